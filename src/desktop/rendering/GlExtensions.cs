@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Hearthline.Desktop;
+
+/// <summary>Short forms of the OpenGL calls that several painters make.</summary>
+internal static unsafe class GlExtensions
+{
+    public static void FloatAttribute(this GL gl, int slot, int floats, int stride, int offset) =>
+        gl.VertexAttribPointer((uint)slot, floats, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+
+    /// <summary>Describes the bound buffer as packed vertices whose attributes have these numbers of floats.</summary>
+    public static void FloatAttributes(this GL gl, params int[] floats)
+    {
+        for (int slot = 0, offset = 0; slot < floats.Length; offset += floats[slot++] * sizeof(float))
+        {
+            gl.EnableVertexAttribArray((uint)slot);
+            gl.FloatAttribute(slot, floats[slot], floats.Sum() * sizeof(float), offset);
+        }
+    }
+
+    /// <summary>Fills the bound texture, with mipmaps, from a premultiplied RGBA bitmap.</summary>
+    public static void FillTexture(this GL gl, SKBitmap bitmap)
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.TexImage2D(
+            Target,
+            0,
+            InternalFormat.Rgba8,
+            (uint)bitmap.Width,
+            (uint)bitmap.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
+        gl.GenerateMipmap(Target);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+}

@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Hearthline.Desktop;
+
+/// <summary>An off-screen picture with depth and stencil, multisampled or plain.</summary>
+internal sealed unsafe class RenderTarget(GL gl, int samples)
+{
+    private readonly uint _colour = gl.GenRenderbuffer();
+    private readonly uint _depth = gl.GenRenderbuffer();
+
+    public uint Framebuffer { get; } = gl.GenFramebuffer();
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Makes this the place that is drawn to. A change of size loses the picture.</summary>
+    public void Bind(int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        if ((width, height) == (Width, Height))
+            return;
+        (Width, Height) = (width, height);
+        Allocate(_colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Allocate(_depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+    }
+
+    /// <summary>Copies the picture into another framebuffer, averaging the samples, with its bottom left at x, y.</summary>
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, what, BlitFramebufferFilter.Nearest);
+    }
+
+    public SKImage Read()
+    {
+        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.ReadPixels(
+            0,
+            0,
+            (uint)Width,
+            (uint)Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
+
+        // OpenGL counts rows from the bottom.
+        var pixels = new Span<uint>((void*)bitmap.GetPixels(), Width * Height);
+        Span<uint> spare = stackalloc uint[Width];
+        for (int top = 0, bottom = Height - 1; top < bottom; top++, bottom--)
+        {
+            pixels.Slice(top * Width, Width).CopyTo(spare);
+            pixels.Slice(bottom * Width, Width).CopyTo(pixels[(top * Width)..]);
+            spare.CopyTo(pixels[(bottom * Width)..]);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment slot)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)samples,
+            format,
+            (uint)Width,
+            (uint)Height
+        );
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, slot, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}
