@@ -1,0 +1,19 @@
+namespace Hearthline.Game;
+
+/// <summary>The scene that the whole game is played in; a fight only adds its backdrop.</summary>
+public static class MainScene
+{
+    public const int Index = 0;
+    public const string UiRootName = "UIRoot";
+
+    [Scene(Index)]
+    private static Node Build() =>
+        new(
+            "Main",
+            // PENDING(FightingSceneBehaviour): the inactive battle node, handed to SceneMgr.mFighting
+            new Node("Game")
+                .With(new SceneMgr())
+                .With(new AppStart()),
+            new Node(UiRootName).With(new FormMgr())
+        );
+}
