@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Hearthline.Game;
 
 /// <summary>Base of the plain classes that have one instance in the process, made on first use.</summary>
@@ -14,7 +16,11 @@ public abstract class Singleton<T>
             if (_instance is { } known)
                 return known;
             lock (_lock)
-                return _instance ??= new T();
+                return _instance ??= Create();
         }
     }
+
+    // "new T()" would hide a failure of the constructor inside a TargetInvocationException.
+    private static T Create() =>
+        (T)typeof(T).GetConstructor([])!.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null);
 }
