@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Hearthline.Game;
 
 /// <summary>Puts the game's writable static fields, the singletons among them, back as a new process has them.</summary>
-internal static class ProcessState
+public static class ProcessState
 {
     private const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 

@@ -1,0 +1,59 @@
+namespace Hearthline.Game.Tests;
+
+public sealed class TimerTests : IDisposable
+{
+    private readonly Harness _game = Harness.Started();
+    private readonly List<double> _firings = [];
+    private readonly double _start = Clock.UnscaledTime;
+
+    private static TimerManager Timers => TimerManager.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(3, 1, new double[] { 3, 4, 5 })]
+    [InlineData(0, 2, new double[] { 2, 4 })]
+    [InlineData(2, 0, new double[] { 2 })]
+    [InlineData(0, 0, new double[] { 0 })]
+    public void A_named_timer_keeps_real_time_in_slow_motion(float delay, float period, double[] firings)
+    {
+        Clock.Scale = 0.1f;
+        Timers.CreateTimer("t", delay, period, Fire);
+        _game.Wait(5.5);
+        Assert.Equal(firings, _firings);
+    }
+
+    [Fact]
+    public void An_unnamed_delay_is_stretched_by_slow_motion()
+    {
+        Clock.Scale = 0.5f;
+        Timers.CreateDelayTimer(2, Fire);
+        _game.Wait(5);
+        Assert.Equal([4], _firings);
+    }
+
+    [Fact]
+    public void A_paused_timer_gathers_no_time()
+    {
+        Timers.CreateTimer("t", 0, 1, Fire);
+        Timers.PauseTimer("t", true);
+        _game.Wait(5);
+        Timers.PauseTimer("t", false);
+        _game.Wait(1.5);
+        Assert.Equal([6], _firings);
+    }
+
+    [Fact]
+    public void A_name_is_taken_until_the_end_of_the_frame_in_which_its_timer_goes()
+    {
+        var first = Timers.CreateTimer("t", 1, 0, Fire)!;
+        Timers.AddToRemove("t");
+        Assert.Null(Timers.CreateTimer("t", 0, 0, Fire));
+        _game.Wait(2);
+        Assert.Equal("", first.TimerName);
+        Assert.NotNull(Timers.CreateTimer("t", 1, 0, Fire));
+        Assert.Empty(_firings);
+    }
+
+    private void Fire() => _firings.Add(Math.Round(Clock.UnscaledTime - _start));
+}
