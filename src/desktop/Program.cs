@@ -1,6 +1,77 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Hearthline.Game;
+
 namespace Hearthline.Desktop;
 
+/// <summary>Opens the window and runs the game in it until it is closed.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    /// <summary>How long a minimised game sleeps before it looks for a signal again.</summary>
+    private const int DozeMilliseconds = 250;
+
+    private static volatile bool _signalled;
+
+    private static int Main(string[] arguments)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help)
+                Console.WriteLine(Options.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (StartupException fault)
+        {
+            Console.Error.WriteLine($"Hearthline: {fault.Message}");
+            return 1;
+        }
+    }
+
+    private static void OnSignal(PosixSignalContext signal) => _signalled = signal.Cancel = true;
+
+    private static void Play(Options options)
+    {
+        using var folder = new DataFolder(options.DataFolder);
+        using var window = new GameWindow();
+        var frames = new FrameDriver(TimeProvider.System);
+        using var runtime = Launcher.Launch(
+            new Surroundings
+            {
+                DataFolder = folder.Path,
+                Time = frames,
+                Seed = Random.Shared.Next(),
+                SystemLanguage = CultureInfo.CurrentUICulture,
+            }
+        );
+
+        ShowFrame(window, frames);
+        WarmUp.Run(window.Renderer);
+        while (!window.IsClosed && !_signalled)
+        {
+            if (window.IsMinimised)
+            {
+                frames.Pause();
+                window.HandleEvents(DozeMilliseconds);
+                continue;
+            }
+
+            ShowFrame(window, frames);
+            if (frames.UntilNextFrame is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+            window.HandleEvents();
+        }
+
+        frames.Quit();
+    }
+
+    private static void ShowFrame(GameWindow window, FrameDriver frames)
+    {
+        frames.Step();
+        window.Show();
+    }
 }

@@ -74,7 +74,7 @@ internal static class Shaders
         }
 
         void main() {
-            float lit = 0.6 * above(0.1, terms.x) + 0.4 * above(0.58, terms.x);
+            float lit = 0.6 * above(0.1, terms.x) + 0.4 * above(0.52, terms.x);
             vec3 colour = paint.rgb * mix(shade.rgb, sun.rgb, lit) + rim.rgb * above(0.66, terms.y);
             colour = mix(mix(colour, paint.rgb, terms.z), fogColour.rgb * cover, terms.w);
             result = vec4(colour, cover) * paint.a;

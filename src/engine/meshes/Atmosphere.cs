@@ -6,19 +6,19 @@ public sealed record Lighting
     public static readonly Lighting Neutral = new();
 
     /// <summary>Points towards the sun.</summary>
-    public Vector3 SunDirection { get; init; } = new(-0.55f, 0.75f, -0.5f);
+    public Vector3 SunDirection { get; init; } = new(-0.45f, 0.62f, -0.72f);
 
     /// <summary>Multiplies the colours that face the sun.</summary>
-    public Colour Sun { get; init; } = new(1.06f, 1.02f, 0.95f, 1);
+    public Colour Sun { get; init; } = new(1.06f, 1.02f, 0.95f);
 
     /// <summary>Multiplies the colours that face away from it.</summary>
-    public Colour Shade { get; init; } = new(0.66f, 0.64f, 0.84f, 1);
+    public Colour Shade { get; init; } = new(0.72f, 0.67f, 0.85f);
 
     /// <summary>Added along the edges of figures, so that they stand out from dark ground.</summary>
-    public Colour Rim { get; init; } = new(0.12f, 0.1f, 0.08f, 1);
+    public Colour Rim { get; init; } = new(0.09f, 0.075f, 0.06f);
 
     /// <summary>Fills the picture where nothing is drawn.</summary>
-    public Colour Sky { get; init; } = new(0.55f, 0.66f, 0.78f, 1);
+    public Colour Sky { get; init; } = new(0.55f, 0.66f, 0.78f);
 
     /// <summary>Its alpha is how much the thickest fog hides.</summary>
     public Colour Fog { get; init; } = new(0, 0, 0, 0);

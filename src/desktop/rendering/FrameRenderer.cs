@@ -1,0 +1,99 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Hearthline.Desktop;
+
+/// <summary>Draws whole frames, the 3D picture and then the UI over it, and pictures of single models.</summary>
+internal sealed class FrameRenderer : IPictureRenderer, IDisposable
+{
+    private const int Samples = 4;
+    private const uint Rgba8 = (uint)InternalFormat.Rgba8;
+
+    private readonly ToonRenderer _toon;
+    private readonly GRContext _skia;
+    private readonly DrawList _world = new();
+
+    // PENDING(render): private readonly UiPainter _ui = new();
+    private readonly RenderTarget _smoothFrame;
+    private readonly RenderTarget _frame;
+    private readonly RenderTarget _smoothPicture;
+    private readonly RenderTarget _picture;
+    private SKSurface? _surface;
+
+    public FrameRenderer(GL gl, GRGlGetProcedureAddressDelegate findFunction)
+    {
+        _toon = new(gl);
+        (_smoothFrame, _frame) = (new(gl, Samples), new(gl, 0));
+        (_smoothPicture, _picture) = (new(gl, Samples), new(gl, 0));
+        _skia =
+            GRContext.CreateGl(GRGlInterface.CreateOpenGl(findFunction))
+            ?? throw new StartupException("the graphics driver's OpenGL lacks something that the 2D renderer needs");
+    }
+
+    /// <summary>Draws the running game as it is now.</summary>
+    public RenderTarget Draw(int width, int height)
+    {
+        var resized = (width, height) != (_frame.Width, _frame.Height);
+        _toon.ResetState();
+        _frame.Bind(width, height);
+        var camera = Camera.Main;
+        if (camera is not null)
+        {
+            _world.Begin(camera.Viewpoint);
+            _world.AddTree(Scenes.Root);
+            _smoothFrame.Bind(width, height);
+            _toon.Draw(_world, _world.Lighting.Sky, (float)Clock.Time);
+            _smoothFrame.CopyTo(_frame.Framebuffer);
+        }
+
+        _skia.ResetContext();
+        if (resized || _surface is null)
+            _surface = Wrap(_frame);
+        if (camera is null)
+            _surface.Canvas.Clear(new SKColor(0x1E, 0x18, 0x38));
+        PaintUi(_surface.Canvas, width / UiScreen.Width);
+        _skia.Flush();
+        _toon.ResetState();
+        return _frame;
+    }
+
+    public SKImage Render(DrawList list, int width, int height)
+    {
+        _toon.ResetState();
+        _picture.Bind(width, height);
+        _smoothPicture.Bind(width, height);
+        _toon.Draw(list, Colour.Clear, (float)Clock.Time);
+        _smoothPicture.CopyTo(_picture.Framebuffer);
+        var image = _picture.Read();
+        // Pictures are asked for in the middle of painting the UI.
+        _skia.ResetContext();
+        return image;
+    }
+
+    public void Dispose()
+    {
+        // PENDING(render): _ui.Dispose();
+        _surface?.Dispose();
+        _skia.Dispose();
+    }
+
+    private void PaintUi(SKCanvas canvas, float pixelsPerUnit)
+    {
+        try
+        {
+            // PENDING(render): _ui.Paint(canvas, pixelsPerUnit);
+        }
+        catch (Exception fault)
+        {
+            canvas.RestoreToCount(1);
+            Log.Fault(fault);
+        }
+    }
+
+    private SKSurface Wrap(RenderTarget frame)
+    {
+        _surface?.Dispose();
+        using var target = new GRBackendRenderTarget(frame.Width, frame.Height, 0, 8, new(frame.Framebuffer, Rgba8));
+        return SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Hearthline.Desktop;
+
+/// <summary>Pays for the first use of the shaders while the logo stands still, so that no fight starts with a hitch.</summary>
+internal static class WarmUp
+{
+    private const int Size = 16;
+
+    public static void Run(IPictureRenderer renderer)
+    {
+        Vector3[] corners = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+        var triangle = new Mesh([.. corners.Select(at => new Vertex(at, -Vector3.UnitZ, Colour.White))], [0, 1, 2]);
+        var list = new DrawList();
+        list.Begin(new(Matrix4x4.Identity, Matrix4x4.Identity, 0));
+        list.Mask = Colour.Black;
+        list.Scene.Meshes.Add(new(triangle, Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, true));
+        list.Scene.Meshes.Add(new(triangle, Matrix4x4.Identity, Vector4.One, 0, Shading.Additive, false));
+        list.Scene.Quads.Billboard(Vector3.Zero, 1, Colour.White, QuadShape.Glow);
+        renderer.Render(list, Size, Size).Dispose();
+    }
+}

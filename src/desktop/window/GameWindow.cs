@@ -1,0 +1,145 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Hearthline.Desktop;
+
+/// <summary>The native window with its OpenGL context and the renderer that draws into it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.9f;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GL _gl;
+
+    /// <param name="size">Without it, the window is sized to fit the display.</param>
+    public GameWindow((int Width, int Height)? size = null, bool hidden = false, bool waitForDisplay = true)
+    {
+        // The tap that brings the window to the front counts, and signals are the program's to handle.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, "Hearthline");
+        // SDL falls back on drivers that show nothing, which would leave the game running unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("there is no display to open a window on");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var (width, height) = size ?? SizeForDisplay();
+        _window = SDL_CreateWindow(
+            "Hearthline",
+            width,
+            height,
+            hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags
+        );
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new StartupException(
+                $"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()})"
+            );
+        SDL_SetWindowMinimumSize(_window, 180, 320);
+        SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+
+        _gl = GL.GetApi(FindFunction);
+        Renderer = new FrameRenderer(_gl, FindFunction);
+        ModelPictures.Renderer = Renderer;
+    }
+
+    public FrameRenderer Renderer { get; }
+    public bool IsMinimised { get; private set; }
+    public bool IsClosed { get; private set; }
+
+    private Letterbox View
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return Letterbox.In(width, height);
+        }
+    }
+
+    /// <summary>Handles every event that has come, after waiting up to that long for the first.</summary>
+    public void HandleEvents(int waitMilliseconds = 0)
+    {
+        SDL_Event next;
+        for (bool more = SDL_WaitEventTimeout(&next, waitMilliseconds); more; more = SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    /// <summary>Draws the game as it is now and shows it.</summary>
+    public void Show()
+    {
+        var view = View;
+        var frame = Renderer.Draw(view.Width, view.Height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.ClearColor(0.06f, 0.05f, 0.11f, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        frame.CopyTo(0, view.X, view.Y);
+        SDL_GL_SwapWindow(_window);
+
+        if (Runtime.Current.KeepDisplayAwake == SDL_ScreenSaverEnabled())
+            _ = Runtime.Current.KeepDisplayAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public void Dispose()
+    {
+        ModelPictures.Renderer = null;
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static (int, int) SizeForDisplay()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            return (540, 960);
+        var view = Letterbox.In((int)(usable.w * ShareOfDisplay), (int)(usable.h * ShareOfDisplay));
+        return (view.Width, view.Height);
+    }
+
+    // GLX answers for any name at all, and Skia would take that for a working EGL.
+    private static nint FindFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
+
+    private void Handle(in SDL_Event happened)
+    {
+        // PENDING(render): var pointer = Runtime.Service<Pointer>();
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                IsMinimised = true;
+                // PENDING(render): pointer.Cancel();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                IsMinimised = false;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                // PENDING(render): pointer.Press(ToUi(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                // PENDING(render): pointer.Release(ToUi(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                // PENDING(render): pointer.Move(ToUi(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                // PENDING(render): pointer.Wheel(ToUi(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
+                break;
+        }
+    }
+
+    private Vector2 ToUi(float x, float y) => View.ToUi(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+}
