@@ -16,6 +16,9 @@ public abstract class Component
 
     public Transform Transform => Node.Transform;
 
+    /// <summary>False while an object initialiser still sets the component up.</summary>
+    protected bool IsAttached => _node is not null;
+
     public bool IsDestroyed => _node is { IsDestroyed: true };
 
     /// <summary>Calls back once after that much scaled time, in a later frame, unless this is destroyed first.</summary>

@@ -84,6 +84,7 @@ public sealed partial class Node
         Parent = parent;
         parent?._children.Add(this);
         parent?.Transform.OnChildrenChanged();
+        Transform.OnParentChanged();
         Transform.Invalidate();
         RefreshLive();
     }

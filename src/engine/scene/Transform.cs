@@ -118,6 +118,9 @@ public class Transform
             child.Transform.Invalidate();
     }
 
+    /// <summary>The node was put under another parent, or detached.</summary>
+    protected internal virtual void OnParentChanged() { }
+
     /// <summary>A child was added, removed, moved among its siblings, shown or hidden.</summary>
     protected internal virtual void OnChildrenChanged() { }
 }

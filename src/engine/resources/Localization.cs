@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Hearthline.Engine;
+
+/// <summary>The game's texts by key, from the tab-separated files of the content folder's Localization.</summary>
+public sealed class Localization : Service
+{
+    private const string Preference = "Language";
+
+    private static readonly string[] Known = ["English", "Chinese", "ChineseTraditional"];
+
+    private readonly Dictionary<string, string[]> _texts = [];
+    private readonly Signal _changed = new();
+    private int _language = Math.Max(0, Array.IndexOf(Known, Preferences.Get(Preference)));
+
+    public Localization()
+    {
+        var folder = Path.Combine(Runtime.Current.Surroundings.ContentFolder, "Localization");
+        if (Directory.Exists(folder))
+            foreach (var file in Directory.GetFiles(folder, "*.tsv").Order())
+                Add(File.ReadAllText(file));
+    }
+
+    /// <summary>The languages, in the order of the files' columns.</summary>
+    public static IReadOnlyList<string> Languages => Known;
+
+    /// <summary>One of <see cref="Languages"/>, kept among the preferences. Fixed labels change with it at once.</summary>
+    public static string Language
+    {
+        get => Known[Instance._language];
+        set
+        {
+            var index = Array.IndexOf(Known, value);
+            if (index < 0)
+                throw new ArgumentException($"There is no language {value}.");
+            Preferences.Set(Preference, value);
+            if (index == Instance._language)
+                return;
+            Instance._language = index;
+            Scenes.Root.GetAllInChildren<Text>().ForEach(text => text.Remeasure());
+            Changed.Raise();
+        }
+    }
+
+    /// <summary>Raised after the language has changed, for texts that were put together in code.</summary>
+    public static Signal Changed => Instance._changed;
+
+    internal static Typefaces Faces => Language == "ChineseTraditional" ? Typefaces.Traditional : Typefaces.Simplified;
+
+    private static Localization Instance => Runtime.Service<Localization>();
+
+    public static bool Has(string key) => Instance._texts.ContainsKey(key);
+
+    /// <summary>The text of a key: in English if it has no translation, and the key itself if it is unknown.</summary>
+    public static string Get(string key)
+    {
+        var self = Instance;
+        if (!self._texts.TryGetValue(key, out var texts))
+            return key;
+        return self._language < texts.Length && texts[self._language] != "" ? texts[self._language] : texts[0];
+    }
+
+    /// <summary>The text of a key with its {0}, {1} filled in. Numbers are written alike in every language.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), values);
+
+    /// <summary>Takes in the rows of one file, after its header.</summary>
+    public void Add(string table)
+    {
+        foreach (var line in table.Split('\n').Skip(1))
+            if (line.TrimEnd('\r').Replace(@"\n", "\n").Split('\t') is [var key, .. { Length: > 0 } texts])
+                _texts[key] = texts;
+    }
+}

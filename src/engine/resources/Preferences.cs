@@ -1,0 +1,39 @@
+namespace Hearthline.Engine;
+
+/// <summary>Small choices that outlast a run, as lines of name=value in the data folder.</summary>
+public static class Preferences
+{
+    private static string FilePath => Path.Combine(Runtime.Current.Surroundings.DataFolder, "preferences.txt");
+
+    public static string? Get(string name) =>
+        ReadLines().FirstOrDefault(line => line.StartsWith(name + '=', StringComparison.Ordinal))?[(name.Length + 1)..];
+
+    /// <summary>A preference that cannot be stored is not worth stopping the game for: the failure is logged.</summary>
+    public static void Set(string name, string value)
+    {
+        if (Get(name) == value)
+            return;
+        var others = ReadLines().Where(line => !line.StartsWith(name + '=', StringComparison.Ordinal));
+        Try(() => File.WriteAllLines(FilePath, [.. others, $"{name}={value}"]));
+    }
+
+    private static string[] ReadLines()
+    {
+        string[] lines = [];
+        if (File.Exists(FilePath))
+            Try(() => lines = File.ReadAllLines(FilePath));
+        return lines;
+    }
+
+    private static void Try(Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences are out of reach: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Hearthline.Engine;
+
+/// <summary>Draws the whole UI. Keep one for as long as the window lives: it holds the cache of images.</summary>
+public sealed class UiPainter : IDisposable
+{
+    /// <summary>How far outside its rectangle a graphic may paint and still be sure to be drawn.</summary>
+    private const float Overhang = 96;
+
+    private readonly UiBrush _brush = new();
+
+    /// <summary>Paints the layers from one order to another; the canvas's origin is the top left of the screen.</summary>
+    public void Paint(SKCanvas canvas, float pixelsPerUnit, int fromOrder = int.MinValue, int toOrder = int.MaxValue)
+    {
+        _brush.Cache.NextFrame();
+        var origin = canvas.TotalMatrix;
+        var toPixels =
+            Matrix3x2.CreateTranslation(UiScreen.Width / 2, -UiScreen.Height / 2)
+            * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit)
+            * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
+
+        int saved = canvas.Save();
+        Box? clip = null;
+        foreach (ref readonly var item in Runtime.Service<UiSystem>().Flatten())
+        {
+            if (item.Place.Order < fromOrder || item.Place.Order > toOrder || !UiSystem.IsInSight(item, Overhang))
+                continue;
+            if (clip != item.Place.Clip)
+            {
+                clip = item.Place.Clip;
+                canvas.RestoreToCount(saved);
+                canvas.Save();
+                canvas.ResetMatrix();
+                var pixels = item.Place.Clip.Through(toPixels);
+                canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+            }
+            _brush.Paint(canvas, item, toPixels);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose() => _brush.Dispose();
+}
