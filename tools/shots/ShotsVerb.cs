@@ -51,7 +51,7 @@ internal static class ShotsVerb
 
         folder.Create();
         using var window = new GameWindow((64, 64), hidden: true);
-        // PENDING(render): Harness.Launching += () => Localization.Language = language;
+        Harness.Launching += () => Localization.Language = language;
         var screens = new List<(string Name, SKImage Image)>();
         var failures = 0;
         foreach (var (method, mark) in shots)

@@ -13,7 +13,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     private readonly GRContext _skia;
     private readonly DrawList _world = new();
 
-    // PENDING(render): private readonly UiPainter _ui = new();
+    private readonly UiPainter _ui = new();
     private readonly RenderTarget _smoothFrame;
     private readonly RenderTarget _frame;
     private readonly RenderTarget _smoothPicture;
@@ -72,7 +72,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
 
     public void Dispose()
     {
-        // PENDING(render): _ui.Dispose();
+        _ui.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
     }
@@ -81,7 +81,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     {
         try
         {
-            // PENDING(render): _ui.Paint(canvas, pixelsPerUnit);
+            _ui.Paint(canvas, pixelsPerUnit);
         }
         catch (Exception fault)
         {

@@ -113,7 +113,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void Handle(in SDL_Event happened)
     {
-        // PENDING(render): var pointer = Runtime.Service<Pointer>();
+        var pointer = Runtime.Service<Pointer>();
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
@@ -121,22 +121,22 @@ internal sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 IsMinimised = true;
-                // PENDING(render): pointer.Cancel();
+                pointer.Cancel();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                // PENDING(render): pointer.Press(ToUi(happened.button.x, happened.button.y));
+                pointer.Press(ToUi(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                // PENDING(render): pointer.Release(ToUi(happened.button.x, happened.button.y));
+                pointer.Release(ToUi(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                // PENDING(render): pointer.Move(ToUi(happened.motion.x, happened.motion.y));
+                pointer.Move(ToUi(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                // PENDING(render): pointer.Wheel(ToUi(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
+                pointer.Wheel(ToUi(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
                 break;
         }
     }

@@ -31,21 +31,45 @@ public class Text : Graphic, ILayout
         set => Change(ref _key, value);
     }
 
-    public float FontSize { get; set => Change(ref field, value); } = 36;
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 36;
 
     /// <summary>How far the text may shrink to fit its box; 0 for not at all.</summary>
-    public float MinFontSize { get; set => Change(ref field, value); }
+    public float MinFontSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public bool Wrap { get; set => Change(ref field, value); }
+    public bool Wrap
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The distance between two lines, in font sizes.</summary>
-    public float LineHeight { get; set => Change(ref field, value); } = 1.3f;
+    public float LineHeight
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1.3f;
 
     /// <summary>The sides of the box that take the size of the text.</summary>
-    public Fit Fit { get; set => Change(ref field, value); }
+    public Fit Fit
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>How wide a text that fits its width may grow before it wraps or shrinks.</summary>
-    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
+    public float MaxWidth
+    {
+        get;
+        set => Change(ref field, value);
+    } = float.PositiveInfinity;
 
     /// <summary>Where the text sits in its box: one of the <see cref="Anchor"/> points.</summary>
     public Vector2 Align { get; set; } = Anchor.Centre;

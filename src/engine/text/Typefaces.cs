@@ -42,7 +42,8 @@ internal sealed class Typefaces
         using var font = Font(_preferred.Value, MeasuringSize);
         var face = _preferred.Value;
         if (font.GetGlyph(codePoint) == 0)
-            font.Typeface = face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) ?? face;
+            font.Typeface = face =
+                SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) ?? face;
 
         ReadOnlySpan<ushort> id = [font.GetGlyph(codePoint)];
         Span<float> advance = [0];

@@ -54,7 +54,10 @@ public sealed class ScrollView : Control, ILayout
 
     private float Travel
     {
-        get => Content is null ? 0 : Vector2.Dot(TopLeft(Content) + Content.LocalPosition.AsVector2() - TopLeft(this.Rect), Onwards);
+        get =>
+            Content is null
+                ? 0
+                : Vector2.Dot(TopLeft(Content) + Content.LocalPosition.AsVector2() - TopLeft(this.Rect), Onwards);
         set => Content?.LocalPosition += new Vector3(Onwards * (value - Travel), 0);
     }
 

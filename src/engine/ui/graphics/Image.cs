@@ -23,7 +23,11 @@ public class Image : Graphic
     public Fill Fill { get; set; }
 
     /// <summary>How much of the sprite shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
+    public float FillAmount
+    {
+        get;
+        set => field = value > 0 ? MathF.Min(value, 1) : 0;
+    } = 1;
 
     public void TakeSpriteSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
 

@@ -6,23 +6,51 @@ namespace Hearthline.Engine;
 /// </summary>
 public sealed class Stack : Component, ILayout
 {
-    public Axis Axis { get; set => Change(ref field, value); }
+    public Axis Axis
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public float Gap { get; set => Change(ref field, value); }
+    public float Gap
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Insets Padding { get; set => Change(ref field, value); }
+    public Insets Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Where children sit across the line: 0 is left or top, 1 is right or bottom.</summary>
-    public float Align { get; set => Change(ref field, value); } = 0.5f;
+    public float Align
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
 
     /// <summary>Where the line sits when there is room to spare: 0 is left or top, 1 is right or bottom.</summary>
-    public float Justify { get; set => Change(ref field, value); } = 0.5f;
+    public float Justify
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
 
     /// <summary>The sides that wrap the children, unless the parent decides them.</summary>
-    public Fit Fit { get; set => Change(ref field, value); }
+    public Fit Fit
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Makes every child as wide as a column, or as high as a row.</summary>
-    public bool FillAcross { get; set => Change(ref field, value); }
+    public bool FillAcross
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     void ILayout.Arrange()
     {

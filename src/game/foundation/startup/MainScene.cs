@@ -14,6 +14,6 @@ public static class MainScene
             new Node("Game")
                 .With(new SceneMgr())
                 .With(new AppStart()),
-            new Node(UiRootName).With(new FormMgr())
+            UiRoot.Create(UiRootName).With(new FormMgr())
         );
 }
