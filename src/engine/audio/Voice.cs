@@ -3,11 +3,11 @@ using NVorbis;
 namespace Hearthline.Engine;
 
 /// <summary>One playing of a clip. It fades whenever it is cut short or resumed, since a jump would click.</summary>
-internal abstract class Voice(SoundClip clip, float volume) : IDisposable
+internal abstract class Voice(SoundClip clip, float volume, bool fadesIn) : IDisposable
 {
     private const int FadeFrames = Mixer.SampleRate / 50;
 
-    private int _fade = FadeFrames;
+    private int _fade = fadesIn ? 0 : FadeFrames;
 
     public SoundClip Clip => clip;
 
@@ -44,7 +44,7 @@ internal abstract class Voice(SoundClip clip, float volume) : IDisposable
 }
 
 /// <summary>Plays a clip once, from memory.</summary>
-internal sealed class EffectVoice(SoundClip clip, float volume) : Voice(clip, volume)
+internal sealed class EffectVoice(SoundClip clip, float volume) : Voice(clip, volume, fadesIn: false)
 {
     private int _position;
 
@@ -57,8 +57,8 @@ internal sealed class EffectVoice(SoundClip clip, float volume) : Voice(clip, vo
     }
 }
 
-/// <summary>Plays a clip round and round, decoding it as it goes.</summary>
-internal sealed class LoopVoice(SoundClip clip, float volume) : Voice(clip, volume)
+/// <summary>Plays a clip round and round, decoding it as it goes. A loop does not begin at silence, so it fades in.</summary>
+internal sealed class LoopVoice(SoundClip clip, float volume) : Voice(clip, volume, fadesIn: true)
 {
     private VorbisReader? _reader;
 

@@ -103,10 +103,10 @@ internal static class BattleSounds
 
     private static Wave Puff(double seconds, double from, double to) => Noise(seconds).BandPass(from, to).Struck();
 
-    private static Wave Poof() => Noise(0.24).BandPass(1300, 350).Struck(0.012) * 1.2;
+    private static Wave Poof() => Noise(0.24).BandPass(1300, 350).LowPass(3000, 900).Struck(0.012) * 1.4;
 
     private static Wave Whoosh(double seconds, double from, double to) =>
-        Noise(seconds).BandPass(from, to, 2).Held(seconds * 0.2, seconds * 0.8);
+        Noise(seconds).BandPass(from, to, 2).LowPass(from * 2, to * 2).Held(seconds * 0.2, seconds * 0.8);
 
     private static Wave Whistle(double seconds, double from, double to) =>
         Glide(seconds, from, to).Held(seconds * 0.3, seconds * 0.6);
@@ -126,6 +126,6 @@ internal static class BattleSounds
     private static Wave Aeroplane(double seconds) =>
         (
             Tone(seconds, t => 135 - 24 * Math.Tanh(3.5 * (t - seconds * 0.45)), Buzzy).Tremolo(27, 0.5)
-            + Noise(seconds).BandPass(1400, 500)
+            + Noise(seconds).BandPass(1400, 500).LowPass(2500)
         ).Held(seconds * 0.45, seconds * 0.55);
 }
