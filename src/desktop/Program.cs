@@ -48,11 +48,13 @@ internal static class Program
                 SystemLanguage = CultureInfo.CurrentUICulture,
             }
         );
+        using var sound = SoundDevice.Open(Runtime.Service<Mixer>());
 
         ShowFrame(window, frames);
         WarmUp.Run(window.Renderer);
         while (!window.IsClosed && !_signalled)
         {
+            sound?.SetPaused(window.IsMinimised);
             if (window.IsMinimised)
             {
                 frames.Pause();

@@ -10,6 +10,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private readonly SDL_AudioStream* _stream;
     private GCHandle _mixer;
+    private bool _paused;
 
     private SoundDevice(SDL_AudioStream* stream, GCHandle mixer)
     {
@@ -48,6 +49,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>While paused nothing is pulled, so every sound goes on from where it was.</summary>
     public void SetPaused(bool paused)
     {
+        if (_paused == paused)
+            return;
+        _paused = paused;
         if (paused)
             SDL_PauseAudioStreamDevice(_stream);
         else

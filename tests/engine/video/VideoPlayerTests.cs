@@ -12,7 +12,8 @@ public class VideoPlayerTests : EngineTest
 
     public VideoPlayerTests()
     {
-        _player = Live(new Node("Video")).Add(new VideoPlayer { Path = Path.Combine(Engine.Surroundings.DataFolder, "film") });
+        _player = Live(new Node("Video"))
+            .Add(new VideoPlayer { Path = Path.Combine(Engine.Surroundings.DataFolder, "film") });
         _player.Events.Add(_events.Add);
     }
 
@@ -61,11 +62,11 @@ public class VideoPlayerTests : EngineTest
     [Theory]
     [InlineData("missing")]
     [InlineData("garbage")]
-    [InlineData("cut short")]
+    [InlineData("only a header")]
     public void A_file_that_cannot_be_played_is_an_error_and_never_finishes(string fault)
     {
         if (fault != "missing")
-            File.WriteAllBytes(FilmFile, fault == "garbage" ? new byte[100] : CountingFilm()[..^60]);
+            File.WriteAllBytes(FilmFile, fault == "garbage" ? new byte[100] : CountingFilm()[..60]);
         _player.Play();
         Step(10, 0.25f);
 

@@ -28,7 +28,11 @@ public sealed class LoopbackServer : IDisposable
         var context = _listener.GetContextAsync().WaitAsync(TimeSpan.FromSeconds(20)).Result;
         var body = new MemoryStream();
         context.Request.InputStream.CopyTo(body);
-        var request = new Request($"{context.Request.HttpMethod} {context.Request.RawUrl}", context.Request.ContentType, body.ToArray());
+        var request = new Request(
+            $"{context.Request.HttpMethod} {context.Request.RawUrl}",
+            context.Request.ContentType,
+            body.ToArray()
+        );
         context.Response.StatusCode = status;
         context.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);
         return request;
