@@ -46,6 +46,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Whether the host should keep the display from going to sleep.</summary>
     public bool KeepDisplayAwake { get; set; }
 
+    /// <summary>How the screen is held. A desktop window is always upright.</summary>
+    public Orientation Orientation { get; set; } = Orientation.Portrait;
+
     internal Dice Dice { get; }
 
     internal FrameTime Time { get; }

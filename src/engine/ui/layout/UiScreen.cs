@@ -18,3 +18,10 @@ public static class UiScreen
 
     public static Vector2 ToViewport(Vector2 point) => (point - Bounds.Min) / Size;
 }
+
+public enum Orientation
+{
+    Portrait = 1,
+    PortraitUpsideDown,
+    Landscape,
+}
