@@ -8,7 +8,13 @@ public sealed record HarnessOptions
 {
     public int Seed { get; init; } = 1;
 
-    public CultureInfo SystemLanguage { get; init; } = CultureInfo.InvariantCulture;
+    /// <summary>The system language of the games that do not ask for one.</summary>
+    public static CultureInfo DefaultLanguage { get; set; } = CultureInfo.InvariantCulture;
+
+    public CultureInfo SystemLanguage { get; init; } = DefaultLanguage;
+
+    /// <summary>Whether saves wait for the disk as they do for a player. Only a benchmark needs that.</summary>
+    public bool FlushSaves { get; init; }
 
     /// <summary>Whether guides show. Most tests are about something else, so they are off unless asked for.</summary>
     public bool Guide { get; init; }
@@ -136,6 +142,7 @@ public sealed partial class Harness : IDisposable
     private void Launch()
     {
         ProcessState.Reset();
+        ConfigMgr.FlushToDisk = _options.FlushSaves;
         var surroundings = new Surroundings
         {
             DataFolder = DataFolder,

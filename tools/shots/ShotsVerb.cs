@@ -52,6 +52,15 @@ internal static class ShotsVerb
         folder.Create();
         using var window = new GameWindow((64, 64), hidden: true);
         Harness.Launching += () => Localization.Language = language;
+        // Start-up sets the language again, from the system's.
+        HarnessOptions.DefaultLanguage = new(
+            language switch
+            {
+                "Chinese" => "zh-Hans",
+                "ChineseTraditional" => "zh-Hant",
+                _ => "en",
+            }
+        );
         var screens = new List<(string Name, SKImage Image)>();
         var failures = 0;
         foreach (var (method, mark) in shots)

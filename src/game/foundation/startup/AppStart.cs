@@ -3,19 +3,27 @@ namespace Hearthline.Game;
 /// <summary>Starts the game in the main scene, and answers when the application is paused, resumed or closed.</summary>
 public sealed class AppStart : Component
 {
-    // PENDING(ToolsMgr): getDeltaTime and getDeltaTimeStr, forwarding to ToolsMgr's
+    public TimeSpan getDeltaTime(DateTime start, DateTime end) => ToolsMgr.getDeltaTime(start, end);
+
+    /// <summary>Hours, minutes and seconds; unlike a countdown, it always shows the hours.</summary>
+    public string getDeltaTimeStr(DateTime start, DateTime end)
+    {
+        var span = getDeltaTime(start, end);
+        return $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
+    }
 
     protected override void OnFirstFrame()
     {
         Clock.TargetFrameRate = SceneMgr.TownFrameRate;
         Runtime.Current.KeepDisplayAwake = true;
-        // PENDING(GameDataMgr): Init
+        GameDataMgr.Instance.Init();
         // PENDING(FormStart): pushForm<FormStart>()
     }
 
     protected override void OnPause(bool paused)
     {
-        // PENDING(GameDataMgr): when paused, SetOffLineTime with the forced save
+        if (paused)
+            GameDataMgr.Instance.SetOffLineTime();
         // PENDING(FormOfflineReward): when resumed, offer the offline reward
     }
 

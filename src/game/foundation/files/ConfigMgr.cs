@@ -1,0 +1,83 @@
+using System.Text.Json;
+
+namespace Hearthline.Game;
+
+/// <summary>The files in the writable folder: the save, a settings file and plain texts.</summary>
+public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
+{
+    /// <summary>Added to a file's name for the version that the last write replaced.</summary>
+    public const string BackupSuffix = ".bak";
+
+    /// <summary>Whether a write waits for the disk, so that it survives a power cut. Tests need not wait.</summary>
+    public static bool FlushToDisk { get; set; } = true;
+
+    /// <summary>Replaces a file in one step: stopped at any instant, it leaves either the old file or the new.</summary>
+    public void WriteFile<T>(T data, string fileName)
+    {
+        var path = PathOf(fileName);
+        var draft = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            JsonSerializer.Serialize(file, data, typeof(T), SaveJson.Default);
+            file.Flush(FlushToDisk);
+        }
+        if (File.Exists(path))
+            File.Replace(draft, path, path + BackupSuffix);
+        else
+            File.Move(draft, path);
+    }
+
+    /// <summary>Null when there is no such file.</summary>
+    /// <exception cref="JsonException">The file does not hold a whole <typeparamref name="T"/>.</exception>
+    public T? ReadFile<T>(string fileName)
+        where T : class
+    {
+        var path = PathOf(fileName);
+        if (!Path.Exists(path))
+            return null;
+        using var file = File.OpenRead(path);
+        return JsonSerializer.Deserialize<T>(file, SaveJson.Strict) ?? throw new JsonException("The file holds null.");
+    }
+
+    /// <summary>Moves a file, if it is there, to a name that nothing will ever write to.</summary>
+    public void SetAside(string fileName)
+    {
+        var path = PathOf(fileName);
+        if (!Path.Exists(path))
+            return;
+        var stem = FormattableString.Invariant($"{path}.damaged-{Clock.Now:yyyyMMdd-HHmmss}");
+        var target = stem;
+        for (var number = 2; Path.Exists(target); number++)
+            target = $"{stem}-{number}";
+        Directory.Move(path, target);
+    }
+
+    public void SaveFile(string fileName, string text) => File.WriteAllText(PathOf(fileName), text);
+
+    /// <summary>A file's text. A missing file is created empty.</summary>
+    public string LoadFile(string fileName)
+    {
+        using var reader = new StreamReader(File.Open(PathOf(fileName), FileMode.OpenOrCreate));
+        return reader.ReadToEnd();
+    }
+
+    public void Clear(string fileName) => SaveFile(fileName, "");
+
+    /// <summary>Deletes the files under a folder, except ".meta" files. False when there is no such folder.</summary>
+    public bool DeleteAllFile(string fullPath)
+    {
+        if (!Directory.Exists(fullPath))
+            return false;
+        var files = Directory.GetFiles(fullPath, "*", SearchOption.AllDirectories);
+        Log.Info($"{files.Length}");
+        foreach (var file in files.Where(file => !file.EndsWith(".meta", StringComparison.Ordinal)))
+        {
+            File.Delete(file);
+            Log.Info(file);
+        }
+        return true;
+    }
+
+    private static string PathOf(string fileName) => FileUtils.Instance.GetWritePath(fileName);
+}

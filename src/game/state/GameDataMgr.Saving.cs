@@ -1,0 +1,78 @@
+namespace Hearthline.Game;
+
+// Loading and saving the profile. The income tick asks for a save every second.
+public sealed partial class GameDataMgr
+{
+    private const double SecondsBetweenSaves = 1;
+
+    private readonly SaveFile _saveFile = new();
+
+    // In uptime: the wall clock can be set back, which would stop all saving.
+    private double saveDataTime = double.NegativeInfinity;
+    private bool _savesAreFailing;
+    private bool _failureUntold;
+    private bool _recoveryTold;
+
+    public SaveRecovery Recovery => _saveFile.Recovery;
+
+    /// <summary>The saved profile, or null when there is none that can be played.</summary>
+    public PlayerData? LoadGameData() => _saveFile.Load();
+
+    /// <summary>Saves, unless the last save is under a second old: then the next one carries the change.</summary>
+    public void SaveGameData()
+    {
+        if (Clock.Uptime >= saveDataTime + SecondsBetweenSaves)
+            SaveGameDataNow();
+    }
+
+    /// <summary>Saves at once. A failure never reaches the rule that asked; the next save tries again.</summary>
+    public void SaveGameDataNow()
+    {
+        // During start-up the profile may still lack its gold or its hero.
+        if (!mIsInit)
+            return;
+        saveDataTime = Clock.Uptime;
+        try
+        {
+            _saveFile.Write(playerData);
+            _savesAreFailing = false;
+        }
+        // An ArgumentException is a number that is not finite, which must not replace a good file either.
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            if (!_savesAreFailing)
+            {
+                Log.Error($"The game could not be saved: {error.Message}");
+                _failureUntold = true;
+            }
+            _savesAreFailing = true;
+        }
+    }
+
+    private void SaveIf(bool asked)
+    {
+        if (asked)
+            SaveGameData();
+    }
+
+    /// <summary>Tells the player what went wrong with the save, once there is a screen to tell it on.</summary>
+    private void TellSaveNews()
+    {
+        if (FormMgr.Instance.GetTopForm() is null)
+            return;
+        if (_failureUntold)
+            ShowTip(Localization.Get("str_save_failed"));
+        _failureUntold = false;
+
+        if (_recoveryTold || Recovery == SaveRecovery.NotNeeded || SceneMgr.Instance.mType != SceneType.Main)
+            return;
+        _recoveryTold = true;
+        var news = Recovery switch
+        {
+            SaveRecovery.LastGoodCopy => "str_save_restored",
+            SaveRecovery.Mended => "str_save_mended",
+            _ => "str_save_lost",
+        };
+        // PENDING(FormCommonDialog): ToolsMgr.ShowDialog(Localization.Get(news), null, null);
+    }
+}

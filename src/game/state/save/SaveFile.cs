@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace Hearthline.Game;
+
+/// <summary>Where the profile came from when the save file could not be taken as it was.</summary>
+public enum SaveRecovery
+{
+    NotNeeded,
+
+    /// <summary>The copy from the write before.</summary>
+    LastGoodCopy,
+
+    /// <summary>The save itself, less what the tables do not have.</summary>
+    Mended,
+    NewProfile,
+}
+
+/// <summary>The save and its last good copy. A file with anything wrong in it is set aside, never written over.</summary>
+internal sealed class SaveFile
+{
+    public const string Name = "gameData.data";
+    public const string BackupName = Name + ConfigMgr.BackupSuffix;
+
+    private readonly HashSet<string> _damaged = [];
+
+    public SaveRecovery Recovery { get; private set; }
+
+    /// <summary>The best profile that the two files give, or null.</summary>
+    public PlayerData? Load()
+    {
+        var (latest, backup) = (Read(Name), Read(BackupName));
+        (var profile, Recovery) =
+            latest is not null && !_damaged.Contains(Name) ? (latest, SaveRecovery.NotNeeded)
+            : backup is not null && !_damaged.Contains(BackupName) ? (backup, SaveRecovery.LastGoodCopy)
+            : (latest ?? backup) is { } mended ? (mended, SaveRecovery.Mended)
+            : ((PlayerData?)null, _damaged.Count > 0 ? SaveRecovery.NewProfile : SaveRecovery.NotNeeded);
+        return profile;
+    }
+
+    /// <summary>Fails rather than write over a damaged file that cannot be moved out of the way.</summary>
+    public void Write(PlayerData profile)
+    {
+        foreach (var name in _damaged)
+            ConfigMgr.Instance.SetAside(name);
+        _damaged.Clear();
+        ConfigMgr.Instance.WriteFile(profile, Name);
+    }
+
+    private PlayerData? Read(string name)
+    {
+        try
+        {
+            if (ConfigMgr.Instance.ReadFile<PlayerData>(name) is not { } profile)
+                return null;
+            Verify(profile);
+            if (new ProfileMend(profile, GameDataMgr.Instance).Run())
+            {
+                MarkDamaged(name, "it does not agree with the tables");
+                Verify(profile);
+            }
+            return profile;
+        }
+        catch (Exception error)
+            when (error is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            MarkDamaged(name, error.Message);
+            return null;
+        }
+    }
+
+    private static void Verify(PlayerData profile)
+    {
+        if (ProfileCheck.FindFault(profile) is { } fault)
+            throw new InvalidDataException(fault);
+    }
+
+    private void MarkDamaged(string name, string reason)
+    {
+        _damaged.Add(name);
+        Log.Warning($"{name} will be set aside: {reason}");
+    }
+}

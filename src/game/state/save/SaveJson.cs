@@ -1,0 +1,29 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Hearthline.Game;
+
+/// <summary>The save file's fixed schema, generated from the records' public fields. It never names a type.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(PlayerData))]
+internal sealed partial class SaveJson : JsonSerializerContext
+{
+    private static readonly Lazy<JsonSerializerOptions> _strict = new(() =>
+        new JsonSerializerOptions(Default!.Options)
+        {
+            TypeInfoResolver = Default.WithAddedModifier(RequireEveryField),
+            RespectNullableAnnotations = true,
+            AllowDuplicateProperties = false,
+        }
+    );
+
+    /// <summary>For reading: a field that is missing, null or doubled is an error, not a quiet default.</summary>
+    public static JsonSerializerOptions Strict => _strict.Value;
+
+    private static void RequireEveryField(JsonTypeInfo record)
+    {
+        foreach (var field in record.Properties)
+            field.IsRequired = field.Set is not null;
+    }
+}
