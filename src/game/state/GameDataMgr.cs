@@ -23,6 +23,9 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
     /// <summary>The game-wide constants. No rule can work without them, so a faulty table fails its first reader.</summary>
     public static GlobalConfigData GlobalData => Instance.mGlobalData ??= ReadGlobalRow()!;
 
+    /// <summary>What the server last said the time was; not saved.</summary>
+    public DateTime ServerTime { get; set; }
+
     public string AccountID
     {
         get => playerData.mAccountID;

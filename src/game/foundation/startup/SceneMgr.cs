@@ -71,13 +71,13 @@ public sealed partial class SceneMgr : SceneSingleton<SceneMgr>
                 mBgIndex = -1;
                 // PENDING(FightingSceneBehaviour): the controller ends the fight
                 Clock.TargetFrameRate = TownFrameRate;
-                // PENDING(GameSoundMgr): PlayBgMusic("music_main")
+                GameSoundMgr.Instance.PlayBgMusic("music_main");
                 break;
             case SceneType.Fight:
                 Clock.TargetFrameRate = FightFrameRate;
                 // PENDING(FightingSceneBehaviour): the controller loads mission sceneParam and starts the fight
                 mMissionID = sceneParam;
-                // PENDING(GameSoundMgr): PlayBgMusic("music_battle")
+                GameSoundMgr.Instance.PlayBgMusic("music_battle");
                 break;
             case SceneType.Logo:
                 Scenes.Load(LogoZoom.SceneIndex);

@@ -46,7 +46,7 @@ public abstract class Form : DirtyNode
     /// <summary>The close button: closes whichever screen is on top.</summary>
     public virtual void OnClickClose()
     {
-        // PENDING(GameSoundMgr): PlaySound("sound_ui_click1", true)
+        GameSoundMgr.Instance.PlaySound("sound_ui_click1", true);
         FormMgr.Instance.PopForm();
     }
 

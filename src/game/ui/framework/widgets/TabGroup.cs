@@ -42,7 +42,7 @@ public class TabGroup : Component
 
     private void OnTabTapped(int index)
     {
-        // PENDING(GameSoundMgr): PlaySound("sound_ui_click3", true)
+        GameSoundMgr.Instance.PlaySound("sound_ui_click3", true);
         SwitchTab(index);
     }
 }
