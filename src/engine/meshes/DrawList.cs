@@ -33,6 +33,8 @@ public sealed class DrawList
 
     public DrawList() => _pass = Scene;
 
+    /// <summary>Whether meshes give way to their <see cref="Mesh.CloseUp"/>.</summary>
+    public bool IsCloseUp { get; init; }
     public Viewpoint Viewpoint { get; private set; }
     public Lighting Lighting { get; set; } = Lighting.Neutral;
 
@@ -68,7 +70,14 @@ public sealed class DrawList
         var tint = Tint * ToVector(view.Tint);
         if (tint.W > 0)
             _pass.Meshes.Add(
-                new(view.Mesh!, Placement, tint, MathF.Max(_flash, view.Flash), view.Shading, view.Outline)
+                new(
+                    (IsCloseUp ? view.Mesh!.CloseUp?.Value : null) ?? view.Mesh!,
+                    Placement,
+                    tint,
+                    MathF.Max(_flash, view.Flash),
+                    view.Shading,
+                    view.Outline
+                )
             );
     }
 

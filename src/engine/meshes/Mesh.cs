@@ -35,6 +35,9 @@ public sealed class Mesh
 
     public Vertex[] Vertices { get; }
     public int[] Indices { get; }
+
+    /// <summary>A finer mesh that stands in for this one in a picture of its model alone.</summary>
+    public Lazy<Mesh>? CloseUp { get; init; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
     public int TriangleCount => Indices.Length / 3;

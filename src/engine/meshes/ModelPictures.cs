@@ -33,7 +33,7 @@ public interface IPictureRenderer
 public static class ModelPictures
 {
     private const float Margin = 1.08f;
-    private static readonly DrawList List = new();
+    private static readonly DrawList List = new() { IsCloseUp = true };
 
     /// <summary>Set by a host that has a window.</summary>
     public static IPictureRenderer? Renderer { get; set; }

@@ -7,7 +7,7 @@ namespace Hearthline.Engine;
 /// Describes a model as coloured parts and merges them into one <see cref="Mesh"/>. Each shape returns its part, to be
 /// placed and finished: <c>clay.Ball(0xFFE08A, .1).At(.2, 1, .4).Glow().Mirror()</c>. Angles are in degrees.
 /// </summary>
-public sealed class Clay
+public class Clay
 {
     private readonly List<ClayPart> parts = [];
 
@@ -20,10 +20,14 @@ public sealed class Clay
     }
 
     /// <summary>Round parts get more sides the larger they are; halving the detail leaves about a third of the triangles.</summary>
-    public Mesh ToMesh(double detail = 1)
+    /// <param name="closeUpDetail">Gives the mesh a finer twin for pictures of the model alone.</param>
+    public Mesh ToMesh(double detail = 1, double? closeUpDetail = null)
     {
         var whole = Merge((float)detail);
-        return new Mesh([.. whole.Vertices], [.. whole.Indices]);
+        return new Mesh([.. whole.Vertices], [.. whole.Indices])
+        {
+            CloseUp = closeUpDetail is { } finer ? new(() => ToMesh(finer)) : null,
+        };
     }
 
     /// <summary>A sphere around the origin.</summary>

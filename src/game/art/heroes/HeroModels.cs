@@ -1,0 +1,59 @@
+namespace Hearthline.Game;
+
+/// <summary>The twelve heroes, in the order of the hero table's model index.</summary>
+public static partial class HeroModels
+{
+    private const int Fair = 0xFFD6B3;
+    private const int Tanned = 0xF0B588;
+    private const int Brown = 0xB9774D;
+
+    private static readonly Design[] Designs =
+    [
+        new("wren", eEquipType.Pistol, Wren),
+        new("tobin", eEquipType.Submuchine, Tobin, Size: .94f),
+        new("fenn", eEquipType.Sniper, Fenn),
+        new("marga", eEquipType.RPG, Marga, Size: 1.04f, Girth: 1.2f),
+        new("ilse", eEquipType.Sniper, Ilse),
+        new("odo", eEquipType.Rifle, Odo, Girth: 1.12f),
+        new("brick", eEquipType.Gatlin, Brick, Size: 1.18f, Girth: 1.45f),
+        new("pim", eEquipType.Grenade, Pim, Size: .84f),
+        new("juno", eEquipType.Missile, Juno),
+        new("sable", eEquipType.Ray, Sable, Size: 1.03f),
+        new("vesper", eEquipType.Pistol, Vesper, Size: 1.03f),
+        new("tock", eEquipType.Gatlin, Tock, Size: 1.04f, Girth: 1.2f),
+    ];
+
+    private static readonly ModelShelf Shelf = new(Designs.Length, Mould);
+
+    public static int Count => Designs.Length;
+
+    /// <summary>The hero's part of its sprites' names.</summary>
+    public static string Name(int index) => Designs[index].Name;
+
+    /// <summary>The height of the middle of the face.</summary>
+    public static float HeadHeight(int index) => HeroRig.HeadHeight * Size(index);
+
+    public static float Size(int index) => Designs[index].Size;
+
+    /// <summary>A detached hero without a gun, facing +z with its feet at the origin.</summary>
+    public static Node Build(int index) => Shelf.Copy(index);
+
+    /// <summary>The hero with its kind of gun in hand, for pictures. The cast has three heroes of each quality.</summary>
+    public static Node BuildArmed(int index)
+    {
+        var hero = Build(index);
+        foreach (var mount in hero.Tree().Where(node => node.Name.StartsWith("Vokra_qiang")))
+            GunModels.Build(GunModels.IndexOf(Designs[index].Gun, quality: index / 3 + 1)).SetParent(mount);
+        return hero;
+    }
+
+    private static Node Mould(int index)
+    {
+        var design = Designs[index];
+        var rig = new HeroRig(design.Gun, design.Size, design.Girth);
+        design.Dress(rig);
+        return rig.ToNode(design.Name);
+    }
+
+    private sealed record Design(string Name, eEquipType Gun, Action<HeroRig> Dress, float Size = 1, float Girth = 1);
+}
