@@ -22,11 +22,16 @@ internal sealed record TextDrawing(
         canvas.Scale(box.Width / InkBounds.Width, box.Height / InkBounds.Height);
         canvas.Translate(-InkBounds.Left, -InkBounds.Top);
         var runs = BuildRuns();
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+        };
         if (OutlineWidth > 0 || OutlineDrop > 0)
             PaintOutline(canvas, runs, paint);
         PaintFaces(canvas, runs, paint);
-        runs.ForEach(run => run.Blob.Dispose());
+        runs.ForEach(run => run.Dispose());
     }
 
     private static SKRect Measure(TextLayout layout, float outline, float drop)
@@ -36,34 +41,31 @@ internal sealed record TextDrawing(
             bounds = bounds.IsEmpty ? layout.InkOf(placed) : SKRect.Union(bounds, layout.InkOf(placed));
         if (bounds.IsEmpty)
             return SKRect.Empty;
-        bounds.Inflate(outline + 2, outline + 2);
+        bounds.Inflate(outline + 3, outline + 3);
         bounds.Bottom += drop;
         return bounds;
     }
 
-    private void PaintOutline(SKCanvas canvas, List<(SKTextBlob Blob, Colour Colour)> runs, SKPaint paint)
+    private void PaintOutline(SKCanvas canvas, List<Run> runs, SKPaint paint)
     {
-        paint.Style = SKPaintStyle.StrokeAndFill;
-        paint.StrokeWidth = OutlineWidth * 2;
         paint.Color = OutlineColour.ToSkia();
         foreach (var run in runs)
         {
-            canvas.DrawText(run.Blob, 0, 0, paint);
+            run.Draw(canvas, paint, OutlineWidth);
             if (OutlineDrop > 0)
-                canvas.DrawText(run.Blob, 0, OutlineDrop, paint);
+                run.Draw(canvas, paint, OutlineWidth, OutlineDrop);
         }
     }
 
-    private void PaintFaces(SKCanvas canvas, List<(SKTextBlob Blob, Colour Colour)> runs, SKPaint paint)
+    private void PaintFaces(SKCanvas canvas, List<Run> runs, SKPaint paint)
     {
-        paint.Style = SKPaintStyle.Fill;
         // In a layer of their own, so that the vertex colours land on the letters and not on the outline.
         if (Vertices != null)
             canvas.SaveLayer();
         foreach (var run in runs)
         {
             paint.Color = run.Colour.ToSkia();
-            canvas.DrawText(run.Blob, 0, 0, paint);
+            run.Draw(canvas, paint);
         }
         if (Vertices == null)
             return;
@@ -77,16 +79,60 @@ internal sealed record TextDrawing(
         canvas.Restore();
     }
 
-    private List<(SKTextBlob Blob, Colour Colour)> BuildRuns()
+    private List<Run> BuildRuns()
     {
-        var runs = new List<(SKTextBlob, Colour)>();
-        using var builder = new SKTextBlobBuilder();
+        // Outlined letters get a slightly broader pen, or the outline would outweigh them.
+        var runs = new List<Run>();
         foreach (var run in Layout.Place().GroupBy(p => (p.Letter.Glyph.Face, Colour: p.Letter.Colour ?? Colour)))
-        {
-            using var font = Typefaces.Font(run.Key.Face, Layout.Size);
-            builder.AddPositionedRun([.. run.Select(p => p.Letter.Glyph.Id)], font, [.. run.Select(p => p.At)]);
-            runs.Add((builder.Build()!, run.Key.Colour));
-        }
+            runs.Add(
+                run.Key.Face is { } face
+                    ? new Run(run.Key.Colour, Typeset(face, run), null, 0)
+                    : new Run(run.Key.Colour, null, Pen(run), PenAlphabet.Weight * Layout.Size + OutlineWidth / 5)
+            );
         return runs;
+    }
+
+    private SKTextBlob? Typeset(SKTypeface face, IEnumerable<PlacedLetter> letters)
+    {
+        using var builder = new SKTextBlobBuilder();
+        using var font = Typefaces.Font(face, Layout.Size);
+        builder.AddPositionedRun([.. letters.Select(p => p.Letter.Glyph.Id)], font, [.. letters.Select(p => p.At)]);
+        return builder.Build();
+    }
+
+    private SKPath Pen(IEnumerable<PlacedLetter> letters)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var (letter, at) in letters)
+            builder.AddPath(
+                letter.Glyph.Strokes,
+                SKMatrix.CreateScaleTranslation(Layout.Size, Layout.Size, at.X, at.Y)
+            );
+        return builder.Detach();
+    }
+
+    /// <summary>Letters of one colour: either set in a face, or drawn with a pen of that weight.</summary>
+    private sealed record Run(Colour Colour, SKTextBlob? Blob, SKPath? Strokes, float Weight) : IDisposable
+    {
+        public void Draw(SKCanvas canvas, SKPaint paint, float thickening = 0, float drop = 0)
+        {
+            paint.StrokeWidth = Weight + 2 * thickening;
+            paint.Style =
+                Strokes is not null ? SKPaintStyle.Stroke
+                : thickening > 0 ? SKPaintStyle.StrokeAndFill
+                : SKPaintStyle.Fill;
+            canvas.Translate(0, drop);
+            if (Strokes is not null)
+                canvas.DrawPath(Strokes, paint);
+            else
+                canvas.DrawText(Blob, 0, 0, paint);
+            canvas.Translate(0, -drop);
+        }
+
+        public void Dispose()
+        {
+            Blob?.Dispose();
+            Strokes?.Dispose();
+        }
     }
 }

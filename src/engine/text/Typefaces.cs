@@ -4,9 +4,13 @@ using SkiaSharp;
 namespace Hearthline.Engine;
 
 /// <summary>One character of a face; its measures are in ems, y down from the baseline.</summary>
-internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance, SKRect Ink);
+internal sealed record Glyph(SKTypeface? Face, ushort Id, float Advance, SKRect Ink)
+{
+    /// <summary>In place of a face: the centre lines of a letter of the <see cref="PenAlphabet"/>.</summary>
+    public SKPath? Strokes { get; init; }
+}
 
-/// <summary>Finds and measures characters in the system's bold faces, each of them once.</summary>
+/// <summary>Finds and measures characters in the game's own alphabet or the system's bold faces, each of them once.</summary>
 internal sealed class Typefaces
 {
     private const float MeasuringSize = 256;
@@ -24,7 +28,9 @@ internal sealed class Typefaces
             ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold)
         );
 
-    public Glyph this[int codePoint] => _glyphs.GetOrAdd(codePoint, static (code, self) => self.Measure(code), this);
+    public Glyph this[int codePoint] =>
+        Runtime.Service<PenAlphabet>().Find(codePoint)
+        ?? _glyphs.GetOrAdd(codePoint, static (code, self) => self.Measure(code), this);
 
     public static SKFont Font(SKTypeface face, float size) =>
         new(face, size)

@@ -83,7 +83,8 @@ public sealed class Stack : Component, ILayout
 
     internal Fit SidesDecidedFor(UiRect child)
     {
-        var sides = (child.Grow > 0 ? Axis.Side() : Fit.None) | (FillAcross ? Axis.Across().Side() : Fit.None);
+        var fills = FillAcross || Axis == Axis.Vertical && child.FillsWidth;
+        var sides = (child.Grow > 0 ? Axis.Side() : Fit.None) | (fills ? Axis.Across().Side() : Fit.None);
         return sides & ~this.Rect.FreeSides(Fit);
     }
 

@@ -92,6 +92,17 @@ public sealed class UiRect : Transform
         }
     }
 
+    /// <summary>In a column whose width is settled, takes that width.</summary>
+    public bool FillsWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            RequestLayout();
+        }
+    }
+
     /// <summary>In a stack, stays out of the line and follows its anchors, as a backdrop or a badge does.</summary>
     public bool Floats
     {

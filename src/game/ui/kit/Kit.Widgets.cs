@@ -1,0 +1,104 @@
+namespace Hearthline.Game;
+
+public static partial class Kit
+{
+    private const float TabHeight = 108;
+
+    /// <summary>Makes a node of a fixed size the template cell of a list, with a gap round it.</summary>
+    public static Node Slot(UIItemSlot slot, Node content, float gap = Theme.Gap)
+    {
+        content.Rect.Settle();
+        return Box(content.Rect.Width + gap, content.Rect.Height + gap, content).Named("Slot").With(slot);
+    }
+
+    /// <summary>Makes a tap on a <see cref="Slot"/> select it in its list.</summary>
+    public static Node Selectable(this Node slot) => slot.OnTap(slot.Get<UIItemSlot>()!, static s => s.OnClickItem());
+
+    /// <summary>Copies of a <see cref="Slot"/> in rows of so many; with one to a row, a list.</summary>
+    public static Node Grid(out UIItemGrid grid, int perRow, Node slot)
+    {
+        grid = new UIItemGrid { m_template = slot.Get<UIItemSlot>(), maxPerLine = perRow };
+        var node = Box(slot.Rect.Width * perRow, slot.Rect.Height, slot.At(Anchor.TopLeft)).Named("Grid").With(grid);
+        node.Rect.Place(Anchor.TopLeft);
+        return node;
+    }
+
+    /// <summary>Copies of a <see cref="Slot"/> side by side, as wide as they are together.</summary>
+    public static Node Strip(out UIItemGrid grid, Node slot)
+    {
+        var node = Grid(out grid, 1, slot);
+        grid.mArrangement = Arrangement.Vertical;
+        return node;
+    }
+
+    /// <summary>A <see cref="Grid"/> in a <see cref="Scroll"/>, with a note in its place while it has no rows.</summary>
+    public static Node List(out UIItemGrid grid, int perRow, Node slot, string? emptyKey = null, float height = 0)
+    {
+        var cells = Grid(out grid, perRow, slot);
+        var list = Scroll(Column(cells).Pad(0, 12), height).Named("List");
+        list.Rect.Width = cells.Rect.Width;
+        if (emptyKey is null)
+            return list;
+        var note = EmptyNote(emptyKey).On(Anchor.Centre);
+        return list.Holding(note).With(new EmptyListNote { Grid = grid, Note = note });
+    }
+
+    /// <summary>A strip of tabs that share a width.</summary>
+    public static Node Tabs(out TabGroup group, float width, params Node[] tabs)
+    {
+        const float gap = 12;
+        var each = (width - gap * (tabs.Length - 1)) / tabs.Length;
+        group = new TabGroup
+        {
+            spSeleted = new Sprite(each, TabHeight, TabFace(selected: true)),
+            spUnSeleted = new Sprite(each, TabHeight, TabFace(selected: false)),
+        };
+        foreach (var tab in tabs)
+            tab.Wide(each).Get<Image>()!.Sprite = group.spUnSeleted;
+        return Row(tabs).Named("Tabs").Gap(gap).With(group);
+    }
+
+    public static Node Tab(string key, string? icon = null)
+    {
+        var content = Row(icon is null ? [] : [Icon(icon, 72)]).Holding(Label(key, Font.Light)).Gap(8);
+        return Box(240, TabHeight, content.Fill(0, 0, 0, Theme.Lip))
+            .Named(key)
+            .With(new Image())
+            .With(new ButtonLook { Content = content.Rect })
+            .With(new Button())
+            .With(new Tab());
+    }
+
+    /// <summary>The look of a tab, for strips that do their own switching.</summary>
+    public static Drawing TabFace(bool selected) =>
+        selected ? new ButtonFace(Theme.Of(Tone.Spend)) : new Tile(Theme.Dusk);
+
+    /// <summary>A row of five stars.</summary>
+    public static Node Stars(out StarItemGrid stars, float size = 60)
+    {
+        Node[] Five(string icon) => [.. Enumerable.Range(0, 5).Select(_ => Icon(icon, size))];
+        var (dark, lit) = (Five("star_empty"), Five("star"));
+        var slots = dark.Zip(lit, (unlit, light) => Box(size, size, unlit, light.Inactive())).ToArray();
+        var effect = StarUp(size);
+        stars = new StarItemGrid
+        {
+            goStarDark = dark,
+            goStarLights = lit,
+            goStarSlots = slots,
+            goStarUpEffPrefab = effect,
+        };
+        return Row([.. slots, effect]).Named("Stars").Gap(size / 16).With(stars);
+    }
+
+    /// <summary>A bar that fills by itself over a time, with the percentage on it.</summary>
+    public static Node Progress(out SimpleProgress progress, Tone tone = Tone.Go, float height = 48) =>
+        Bar(out var fill, out var text, tone, height)
+            .With(new SimpleProgress { imgProgressFill = fill, txtProgress = text }, out progress);
+
+    /// <summary>A star that drops into its place in a burst. The row lifts its effects, so this one sits lower.</summary>
+    private static Node StarUp(float size) =>
+        Box(0, 0, Burst(size * 5), Icon("star", size).PopIn(from: 3, seconds: 0.4f), Sparkles(size * 2, size * 2, 5))
+            .Named("StarUp")
+            .On(Anchor.Centre, 0, -21)
+            .Inactive();
+}
