@@ -18,6 +18,7 @@ public sealed class Mixer : Service, IDisposable
     private readonly ConcurrentQueue<string> _failures = new();
     private readonly Limiter _limiter = new();
     private readonly float[] _scratch = new float[2048];
+    private volatile bool _isHeard;
 
     /// <summary>Raised on the game's thread for every clip that a channel is asked to start, with its volume.</summary>
     public event Action<SoundClip, float>? Played;
@@ -27,6 +28,7 @@ public sealed class Mixer : Service, IDisposable
     /// <summary>Fills a buffer with what comes next, left and right in turn, always between -1 and 1.</summary>
     public void Pull(Span<float> samples)
     {
+        _isHeard = true;
         samples.Clear();
         lock (_lock)
         {
@@ -45,6 +47,9 @@ public sealed class Mixer : Service, IDisposable
 
     internal void PlayOnce(SoundClip clip, float volume)
     {
+        // A first decoding can outlast the device's buffer. Here it delays one frame; there it would tear the music.
+        if (_isHeard)
+            clip.Prepare();
         lock (_lock)
         {
             // Copies that begin on the same sample would only be one sound, several times too loud.

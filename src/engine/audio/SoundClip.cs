@@ -40,6 +40,16 @@ public sealed class SoundClip
         return frames * 2;
     }
 
+    /// <summary>Decodes now. A failure is kept for whoever reads the samples, so that it is reported in one place.</summary>
+    internal void Prepare()
+    {
+        try
+        {
+            _ = _samples.Value;
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException or ArgumentException) { }
+    }
+
     internal VorbisReader Open()
     {
         var reader = new VorbisReader(new MemoryStream(File.ReadAllBytes(_file)));

@@ -112,19 +112,21 @@ public class MixerTests : EngineTest
     }
 
     [Fact]
-    public void A_damaged_file_is_reported_once_and_the_rest_plays_on()
+    public void A_damaged_file_is_reported_once_for_each_start_and_the_rest_plays_on()
     {
         List<string> logged = [];
         Runtime.Service<Log>().Listener = line => logged.Add(line.Text);
         var path = Path.Combine(Engine.Surroundings.DataFolder, "damaged");
         File.WriteAllText(path + ".ogg", "not a sound");
 
+        Pull(2);
         _music.Play(SoundClip.Load(path)!, 1);
+        _effects.Play(SoundClip.Load(path)!, 1);
         _effects.Play(_clip, 1);
         AssertHeard(Pull(Second), At);
         Step(2);
 
-        Assert.Contains("damaged", Assert.Single(logged));
+        Assert.Equal([true, true], logged.Select(line => line.Contains("damaged")));
     }
 
     private static void AssertHeard(float[] heard, Func<int, float> expected) =>

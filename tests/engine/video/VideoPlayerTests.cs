@@ -74,6 +74,26 @@ public class VideoPlayerTests : EngineTest
         Assert.Null(_player.CurrentPicture());
     }
 
+    [Fact]
+    public void A_view_paints_the_current_picture_in_its_own_proportions()
+    {
+        File.WriteAllBytes(FilmFile, CountingFilm());
+        Live(UiRoot.Create("Screen").With(new VideoView { Player = _player }));
+        _player.Play();
+        Step(3, 0.225f);
+
+        using var screen = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(screen);
+        using var painter = new UiPainter();
+        canvas.Clear(SKColors.Red);
+        painter.Paint(canvas, 0.1f);
+
+        Assert.Equal(
+            [SKColors.White, SKColors.Black, SKColors.Red],
+            [screen.GetPixel(48, 96), screen.GetPixel(60, 96), screen.GetPixel(48, 80)]
+        );
+    }
+
     // Each frame adds a white square, so the encoder stores only that square.
     private static byte[] CountingFilm()
     {

@@ -100,7 +100,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Five_guns_over_the_march_stay_below_the_limiter()
+    public void Five_guns_over_the_march_hardly_touch_the_limiter()
     {
         (string Name, int EveryFrames)[] din =
         [
