@@ -62,6 +62,8 @@ public sealed class Signal
 
     public bool IsEmpty => _bindings.IsEmpty && _handlers is null;
 
+    public int HandlerCount => _handlers?.GetInvocationList().Length ?? 0;
+
     /// <inheritdoc cref="Signal{TValue}.Bind{T}"/>
     public void Bind<T>(T target, Action<T> call)
         where T : Component => _bindings.Bind(target, call, static (target, call, _) => call(target));
@@ -75,6 +77,9 @@ public sealed class Signal
     public void Raise()
     {
         _bindings.Raise(true);
-        _handlers?.Invoke();
+        RaiseHandlers();
     }
+
+    /// <summary>Calls only what was added at run time.</summary>
+    public void RaiseHandlers() => _handlers?.Invoke();
 }

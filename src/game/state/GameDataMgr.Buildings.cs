@@ -49,7 +49,7 @@ public sealed partial class GameDataMgr
             Built[nBuildingIndex] = new BuildingData();
         else if (WhyLevelIsRefused(building.mLvl + nLvlupCount) is { } reason)
         {
-            ShowTip(reason);
+            FormMgr.Instance.ShowTipsMsg(reason);
             return false;
         }
         else
@@ -149,11 +149,6 @@ public sealed partial class GameDataMgr
         return getMissionGroupConfigData(FightingGroupID) is { } next
             ? Localization.Format("str_need_misson_pass", Localization.Get(next.groupName))
             : Localization.Get("str_building_lvl_final");
-    }
-
-    private static void ShowTip(string text)
-    {
-        // PENDING(FormTipMsg): FormMgr.Instance.ShowTipsMsg(text, "#FFFFFF");
     }
 
     private BuildingConfigData? BuildingRow(int index, int star) =>

@@ -61,7 +61,7 @@ public sealed partial class GameDataMgr
         if (FormMgr.Instance.GetTopForm() is null)
             return;
         if (_failureUntold)
-            ShowTip(Localization.Get("str_save_failed"));
+            FormMgr.Instance.ShowTipsMsg(Localization.Get("str_save_failed"));
         _failureUntold = false;
 
         if (_recoveryTold || Recovery == SaveRecovery.NotNeeded || SceneMgr.Instance.mType != SceneType.Main)

@@ -170,6 +170,6 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         form.param = param;
         form.Show(true);
         mFormGuide?.Node.MoveToLast();
-        // PENDING(FormTipMsg): mFormTipsMsg?.Node.MoveToLast()
+        mFormTipsMsg?.Node.MoveToLast();
     }
 }

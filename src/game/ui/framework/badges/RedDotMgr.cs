@@ -8,6 +8,8 @@ namespace Hearthline.Game;
 /// </summary>
 public sealed class RedDotMgr : SceneSingleton<RedDotMgr>
 {
+    private const int AccountRewardGuide = 40;
+
     public delegate bool RedDotCheckFunc(int nTarget);
 
     private readonly Dictionary<eRedDotType, RedDotCheckFunc> dicRedDotCondition = [];
@@ -67,7 +69,8 @@ public sealed class RedDotMgr : SceneSingleton<RedDotMgr>
         foreach (var badge in badges.FindAll(badge => !badge.IsDestroyed))
         {
             var show = Check(badge.redDotTypes, badge.nTarget);
-            // PENDING(FormGuide): if (show && type == eRedDotType.Account_UnGetReward) ToolsMgr.ShowGuide(40, false, 0);
+            if (show && type == eRedDotType.Account_UnGetReward)
+                ToolsMgr.ShowGuide(AccountRewardGuide);
             badge.Show(show, false);
         }
     }

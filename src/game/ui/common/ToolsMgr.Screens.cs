@@ -1,0 +1,61 @@
+namespace Hearthline.Game;
+
+// Shortcuts to the guide and the shared pop-ups.
+public sealed partial class ToolsMgr
+{
+    /// <summary>Starts a guide chain, once in the player's life. False when guides are off or it has been shown.</summary>
+    public static bool ShowGuide(int nGuideID, bool isPauseFighting = false, float delay = 0)
+    {
+        if (!SceneMgr.Instance.bShowGuide || GameDataMgr.Instance.IsGuideDataShowed(nGuideID))
+            return false;
+        if (delay < 0.001f)
+            StartGuide(nGuideID, isPauseFighting);
+        else
+            TimerManager.Instance.CreateDelayTimer(delay, StartIfStillInPlace);
+        return true;
+
+        void StartIfStillInPlace()
+        {
+            // PENDING(FormFighting): return when isPauseFighting && !FormMgr.Instance.IsTopFormInStackByName<FormFighting>()
+            StartGuide(nGuideID, isPauseFighting);
+        }
+    }
+
+    public static void ShowDialog(string strContent, Action? OnOk, Action? OnCancle = null)
+    {
+        // PENDING(FormCommonDialog): FormMgr.Instance.pushPopForm<FormCommonDialog>(strContent, OnOk!, OnCancle!);
+    }
+
+    /// <summary>Announces rewards that have already been granted.</summary>
+    public static void ShowGetItemTips(List<(eRewardType, int, double)> listReward)
+    {
+        // PENDING(FormGetItemTips): FormMgr.Instance.pushPopForm<FormGetItemTips>(listReward);
+    }
+
+    public static void ShowGetItemTips(eRewardType rewardType, int nID, double dbCount) =>
+        ShowGetItemTips([(rewardType, nID, dbCount)]);
+
+    /// <summary>Each row is a kind, an id and an amount, as in the tables.</summary>
+    public static void ShowGetItemTips(double[][] reward) =>
+        ShowGetItemTips([.. reward.Select(row => ((eRewardType)(int)row[0], (int)row[1], row[2]))]);
+
+    /// <summary>Unlocks and announces the function, if any, that the last cleared group gives.</summary>
+    public static void CheckUnlockFunc()
+    {
+        var data = GameDataMgr.Instance;
+        var function = (eFuncUnlock)(data.getMissionGroupConfigData(data.FightingGroupID - 1)?.unlockFunc ?? 0);
+        if (function <= 0 || data.IsFuncUnlock(function))
+            return;
+        data.UnlockFunc(function);
+        // PENDING(FormFuncUnlock): FormMgr.Instance.pushPopForm<FormFuncUnlock>((int)function);
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.BUTTONS);
+    }
+
+    private static void StartGuide(int step, bool pausesFight)
+    {
+        FormMgr.Instance.ShowFormGuide(step);
+        // A step that could not be shown has ended its chain already, and nothing would resume the fight.
+        FormGuide.PauseFight(pausesFight && FormGuide.mIsInGuide);
+        GameDataMgr.Instance.addGuideDataShowed(step);
+    }
+}

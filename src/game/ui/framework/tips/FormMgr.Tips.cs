@@ -1,0 +1,31 @@
+namespace Hearthline.Game;
+
+// The floating tips.
+public sealed partial class FormMgr
+{
+    private const string White = "#FFFFFF";
+
+    private FormTipMsg? mFormTipsMsg;
+
+    private FormTipMsg? Tips => mFormTipsMsg ??= Make<FormTipMsg>();
+
+    public void ShowTipsMsg(string msg, string colorHtml = White) => Tips?.ShowMsg(eTipsType.Normal, msg, colorHtml);
+
+    /// <summary>Shows a gain in fighting value, if it is one.</summary>
+    public void ShowUpTipsMsg(double dbUpVal, string colorHtml = White)
+    {
+        if (dbUpVal <= 0)
+            return;
+        var text = Localization.Format("str_fighting_capacity_n", "+" + ToolsMgr.CountToKorM(dbUpVal));
+        Tips?.ShowMsg(eTipsType.Up, text, colorHtml);
+    }
+
+    public void ShowItemTipsMsg(int inItemID, double inValue)
+    {
+        if (GameDataMgr.Instance.getItemConfigData(inItemID) is { } item)
+            ShowItemTipsMsg(Localization.Get(item.itemName), inValue);
+    }
+
+    public void ShowItemTipsMsg(string strItemName, double inValue) =>
+        ShowTipsMsg($"{strItemName} * {ToolsMgr.CountToKorM(inValue)}");
+}

@@ -1,0 +1,85 @@
+namespace Hearthline.Game;
+
+/// <summary>A plain message, or a gain.</summary>
+public enum eTipsType
+{
+    Normal,
+    Up,
+}
+
+/// <summary>A message that waits for its turn.</summary>
+public sealed class cTipsMsg(eTipsType tipsType, string msg, string colorHtml)
+{
+    public readonly eTipsType mTipsType = tipsType;
+    public readonly string mMsg = msg;
+    public readonly Colour mMsgColor = ToolsMgr.ParseHtmlColor(colorHtml);
+}
+
+/// <summary>The overlay from which short messages float up, one after another. It shows only while there are any.</summary>
+public sealed partial class FormTipMsg : Form
+{
+    public const int MSG_MAX = 5;
+
+    private Node mMsgItem = null!;
+    private Node mUpMsgItem = null!;
+    private readonly float mMsgInterval = 0.5f;
+
+    /// <summary>The messages waiting or on screen.</summary>
+    private int mShowNum;
+    private GameObjectPool m_MsgPool = null!;
+    private GameObjectPool m_UpMsgPool = null!;
+    private readonly List<cTipsMsg> mListTipsMsg = [];
+    private float nowInterval;
+
+    public void ShowMsg(eTipsType tipsType, string msg, string colorHtml)
+    {
+        if (mShowNum >= MSG_MAX)
+            return;
+        mListTipsMsg.Add(new cTipsMsg(tipsType, msg, colorHtml));
+        if (!IsShow())
+        {
+            nowInterval = 0;
+            Show(true);
+        }
+        mShowNum++;
+    }
+
+    public void Recycle(eTipsType tipsType, Node obj)
+    {
+        PoolOf(tipsType).Recycle(obj);
+        if (--mShowNum < 0)
+        {
+            Debuger.LogError("FormTipMsg m_MsgPool.count == 0");
+            mShowNum = 0;
+        }
+        if (mShowNum == 0)
+            Show(false);
+    }
+
+    protected override void OnCreate()
+    {
+        mShowNum = 0;
+        m_MsgPool = new GameObjectPool(mMsgItem);
+        m_UpMsgPool = new GameObjectPool(mUpMsgItem);
+    }
+
+    protected override void OnFrame()
+    {
+        if (mListTipsMsg.Count == 0)
+            return;
+        if (nowInterval > 0)
+            nowInterval -= Clock.Delta;
+        else
+            Release(mListTipsMsg[0]);
+    }
+
+    private void Release(cTipsMsg message)
+    {
+        mListTipsMsg.Remove(message);
+        nowInterval = mMsgInterval;
+        var item = PoolOf(message.mTipsType).GetPool().Get<TipsMsgItem>()!;
+        item.Show(message, node => Recycle(message.mTipsType, node));
+    }
+
+    private GameObjectPool PoolOf(eTipsType tipsType) => tipsType == eTipsType.Up ? m_UpMsgPool : m_MsgPool;
+}
