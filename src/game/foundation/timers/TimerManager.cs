@@ -19,6 +19,14 @@ public sealed partial class TimerManager : SceneSingleton<TimerManager>
         object[] args
     ) => Create(new Timer(name, null, callBack, delayTime, frequenTime, args));
 
+    /// <summary>A one-shot that always runs: when its name is taken, it goes by a variant of it.</summary>
+    public void CreateSpareTimer(string name, float delayTime, Timer.TimerHandler callBack)
+    {
+        while (timer_list.ContainsKey(name))
+            name += "+";
+        CreateTimer(name, delayTime, 0, callBack);
+    }
+
     public void PauseTimer(string name, bool bIsPause)
     {
         if (timer_list.TryGetValue(name, out var timer))
