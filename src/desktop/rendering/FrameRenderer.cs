@@ -42,7 +42,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
             _world.Begin(camera.Viewpoint);
             _world.AddTree(Scenes.Root);
             _smoothFrame.Bind(width, height);
-            _toon.Draw(_world, _world.Lighting.Sky, (float)Clock.Time);
+            _toon.Draw(_world, _smoothFrame, _world.Lighting.Sky, (float)Clock.Time);
             _smoothFrame.CopyTo(_frame.Framebuffer);
         }
 
@@ -62,7 +62,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         _toon.ResetState();
         _picture.Bind(width, height);
         _smoothPicture.Bind(width, height);
-        _toon.Draw(list, Colour.Clear, (float)Clock.Time);
+        _toon.Draw(list, _smoothPicture, Colour.Clear, (float)Clock.Time);
         _smoothPicture.CopyTo(_picture.Framebuffer);
         var image = _picture.Read();
         // Pictures are asked for in the middle of painting the UI.

@@ -6,6 +6,14 @@ namespace Hearthline.Desktop;
 /// <summary>Short forms of the OpenGL calls that several painters make.</summary>
 internal static unsafe class GlExtensions
 {
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    public static void ClearTo(this GL gl, Colour colour)
+    {
+        gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
     public static void FloatAttribute(this GL gl, int slot, int floats, int stride, int offset) =>
         gl.VertexAttribPointer((uint)slot, floats, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
 
@@ -22,7 +30,6 @@ internal static unsafe class GlExtensions
     /// <summary>Fills the bound texture, with mipmaps, from a premultiplied RGBA bitmap.</summary>
     public static void FillTexture(this GL gl, SKBitmap bitmap)
     {
-        const TextureTarget Target = TextureTarget.Texture2D;
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.TexImage2D(
@@ -37,8 +44,14 @@ internal static unsafe class GlExtensions
             (void*)bitmap.GetPixels()
         );
         gl.GenerateMipmap(Target);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
-        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TextureFilters(GLEnum.LinearMipmapNearest, GLEnum.Linear);
+    }
+
+    /// <summary>Sets how the bound texture is read, and keeps it from repeating.</summary>
+    public static void TextureFilters(this GL gl, GLEnum shrunk, GLEnum enlarged)
+    {
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrunk);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)enlarged);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
     }

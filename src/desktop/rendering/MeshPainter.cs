@@ -5,13 +5,12 @@ using Silk.NET.OpenGL;
 
 namespace Hearthline.Desktop;
 
-/// <summary>Draws meshes in toon shading: all solid copies of one mesh in a single call, see-through ones in order.</summary>
+/// <summary>Draws meshes with the shader in use: all solid copies of one mesh in a single call, see-through ones in order.</summary>
 internal sealed unsafe class MeshPainter(GL gl)
 {
     private const int FirstInstanceSlot = 4;
     private const int InstanceSlots = 5;
 
-    private readonly Shader _shader = new(gl, Shaders.ToonVertex, Shaders.ToonFragment);
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly ConditionalWeakTable<Mesh, Uploaded> _uploads = [];
     private readonly ConcurrentQueue<(uint Array, uint Vertices, uint Indices)> _orphans = [];
@@ -19,7 +18,8 @@ internal sealed unsafe class MeshPainter(GL gl)
     private readonly List<(long Key, int Draw)> _order = [];
     private int _uploadCount;
 
-    public void Prepare(DrawList list, float time)
+    /// <summary>Gives back the memory of the meshes that have been collected.</summary>
+    public void Tidy()
     {
         while (_orphans.TryDequeue(out var orphan))
         {
@@ -27,27 +27,10 @@ internal sealed unsafe class MeshPainter(GL gl)
             gl.DeleteBuffer(orphan.Vertices);
             gl.DeleteBuffer(orphan.Indices);
         }
-
-        var (view, light) = (list.Viewpoint, list.Lighting);
-        var orthographic = view.Projection.M34 == 0;
-        _shader.Use().Set("viewProjection", view.ViewProjection);
-        _shader.Set(
-            "eye",
-            orthographic ? -Vector4.Transform(Vector4.UnitZ, view.Placement) : new(view.Placement.Translation, 1)
-        );
-        _shader.Set("sunDirection", Vector3.Normalize(light.SunDirection));
-        _shader.Set("inkWidth", view.InkWidth);
-        _shader.Set("time", time);
-        _shader.Set("sun", light.Sun);
-        _shader.Set("shade", light.Shade);
-        _shader.Set("rim", light.Rim);
-        _shader.Set("fogColour", light.Fog);
-        _shader.Set("fogRange", new Vector3(light.FogStart, light.FogEnd, 0));
     }
 
-    public void DrawSolid(DrawPass pass)
+    public void DrawSolid(ReadOnlySpan<MeshDraw> draws)
     {
-        var draws = CollectionsMarshal.AsSpan(pass.Meshes);
         _order.Clear();
         for (var i = 0; i < draws.Length; i++)
         {
@@ -61,9 +44,8 @@ internal sealed unsafe class MeshPainter(GL gl)
         DrawInOrder(draws);
     }
 
-    public void DrawSeeThrough(DrawPass pass, Vector3 eye)
+    public void DrawSeeThrough(ReadOnlySpan<MeshDraw> draws, Vector3 eye)
     {
-        var draws = CollectionsMarshal.AsSpan(pass.Meshes);
         _order.Clear();
         for (var i = 0; i < draws.Length; i++)
         {
@@ -100,7 +82,6 @@ internal sealed unsafe class MeshPainter(GL gl)
         _instances.Clear();
         foreach (var (_, index) in _order)
             _instances.Add(ToInstance(draws[index]));
-        _shader.Use();
         gl.Enable(EnableCap.CullFace);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
         gl.BufferData<Instance>(

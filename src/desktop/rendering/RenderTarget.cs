@@ -6,9 +6,11 @@ namespace Hearthline.Desktop;
 /// <summary>An off-screen picture with depth and stencil, multisampled or plain.</summary>
 internal sealed unsafe class RenderTarget(GL gl, int samples)
 {
-    private readonly uint _colour = gl.GenRenderbuffer();
-    private readonly uint _depth = gl.GenRenderbuffer();
+    /// <summary>A texture in a plain target, where shaders can read it.</summary>
+    public uint Colour { get; } = samples > 0 ? gl.GenRenderbuffer() : gl.GenTexture();
 
+    /// <inheritdoc cref="Colour"/>
+    public uint Depth { get; } = samples > 0 ? gl.GenRenderbuffer() : gl.GenTexture();
     public uint Framebuffer { get; } = gl.GenFramebuffer();
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -21,8 +23,8 @@ internal sealed unsafe class RenderTarget(GL gl, int samples)
         if ((width, height) == (Width, Height))
             return;
         (Width, Height) = (width, height);
-        Allocate(_colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Allocate(_depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        Allocate(Colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Allocate(Depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     /// <summary>Copies the picture into another framebuffer, averaging the samples, with its bottom left at x, y.</summary>
@@ -65,6 +67,19 @@ internal sealed unsafe class RenderTarget(GL gl, int samples)
 
     private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment slot)
     {
+        if (samples == 0)
+        {
+            var (layout, type) =
+                format == InternalFormat.Rgba8
+                    ? (PixelFormat.Rgba, PixelType.UnsignedByte)
+                    : (PixelFormat.DepthStencil, PixelType.UnsignedInt248);
+            gl.BindTexture(TextureTarget.Texture2D, buffer);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, layout, type, null);
+            gl.TextureFilters(GLEnum.Nearest, GLEnum.Nearest);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, slot, TextureTarget.Texture2D, buffer, 0);
+            return;
+        }
+
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer,

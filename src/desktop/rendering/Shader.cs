@@ -30,6 +30,8 @@ internal sealed unsafe class Shader
 
     public void Set(string name, float value) => _gl.Uniform1(Location(name), value);
 
+    public void Set(string name, Vector2 value) => _gl.Uniform2(Location(name), value);
+
     public void Set(string name, Vector3 value) => _gl.Uniform3(Location(name), value);
 
     public void Set(string name, Vector4 value) => _gl.Uniform4(Location(name), value);
@@ -37,6 +39,22 @@ internal sealed unsafe class Shader
     public void Set(string name, Colour value) => _gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);
 
     public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
+
+    /// <summary>Uses a shader that is built on <see cref="Shaders.ToonVertex"/>, and tells it the view and the light.</summary>
+    public void UseFor(in Viewpoint view, Lighting light, float time)
+    {
+        var orthographic = view.Projection.M34 == 0;
+        Use().Set("viewProjection", view.ViewProjection);
+        Set("eye", orthographic ? -view.Placement.Z : view.Placement.W);
+        Set("inkWidth", view.InkWidth);
+        Set("time", time);
+        Set("sunDirection", Vector3.Normalize(light.SunDirection));
+        Set("sun", light.Sun);
+        Set("shade", light.Shade);
+        Set("rim", light.Rim);
+        Set("fogColour", light.Fog);
+        Set("fogRange", new Vector2(light.FogStart, light.FogEnd));
+    }
 
     private static StartupException Refused(string log) =>
         new($"the graphics driver refused a shader: {log.ReplaceLineEndings(" ")}");

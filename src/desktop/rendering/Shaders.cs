@@ -1,65 +1,66 @@
 namespace Hearthline.Desktop;
 
-/// <summary>The source of every shader. Work is done per vertex where it can be, for the software renderer's sake.</summary>
+/// <summary>The shaders of what moves. Work is done per vertex where it can be, for the software renderer's sake.</summary>
 internal static class Shaders
 {
-    private const string Fog = """
+    public const string ToonVertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 colour;
+        layout(location = 3) in vec3 traits;
+        layout(location = 4) in vec4 rowX;
+        layout(location = 5) in vec4 rowY;
+        layout(location = 6) in vec4 rowZ;
+        layout(location = 7) in vec4 tint;
+        layout(location = 8) in vec4 look; // flash, unlit, cover (0 adds light), handedness
+        uniform mat4 viewProjection;
+        uniform vec4 eye; // a position, or with w = 0 a direction
+        uniform vec3 sunDirection;
+        uniform float inkWidth;
+        uniform float time;
         uniform vec4 fogColour;
-        uniform vec3 fogRange;
-        float fogAt(vec3 world) {
-            return fogColour.a * smoothstep(fogRange.x, fogRange.y, world.z);
-        }
+        uniform vec2 fogRange;
+        out vec4 paint;
+        out vec4 terms; // facing the sun, facing away from the eye, glow, fog
+        out float cover;
+        #ifdef SCENERY
+        out vec3 place;
+        out vec3 facing;
+        #endif
 
+        void main() {
+            vec4 local = vec4(position, 1.0);
+            vec3 world = vec3(dot(rowX, local), dot(rowY, local), dot(rowZ, local));
+            vec3 turned = vec3(
+                dot(cross(rowY.xyz, rowZ.xyz), normal),
+                dot(cross(rowZ.xyz, rowX.xyz), normal),
+                dot(cross(rowX.xyz, rowY.xyz), normal));
+            vec3 n = turned * (look.w * inversesqrt(max(dot(turned, turned), 1e-20)));
+            float hull = traits.y;
+
+            // A model that shrinks away takes its outline with it.
+            float size = min(1.0, 2.5 * length(vec3(rowX.y, rowY.y, rowZ.y)));
+            world += n * (hull * inkWidth * size * length(normal));
+            float gust = abs(fract(time * 0.27 + world.x * 0.11 + world.z * 0.07) * 2.0 - 1.0);
+            world.xz += vec2(1.0, 0.4) * traits.z * (smoothstep(0.0, 1.0, gust) * 2.0 - 1.0);
+            gl_Position = viewProjection * vec4(world, 1.0);
+
+            float flash = look.x * (1.0 - hull);
+            float glow = max(min(traits.x, 1.0), max(flash, look.y));
+            float edge = 1.0 - dot(n, normalize(eye.xyz - world * eye.w));
+            float fog = fogColour.a * smoothstep(fogRange.x, fogRange.y, world.z);
+            paint = vec4(mix(colour.rgb * tint.rgb, vec3(1.0), flash), colour.a * tint.a);
+            terms = vec4(dot(n, sunDirection), edge, max(glow, hull), fog * (1.0 - 0.6 * glow));
+            cover = look.z;
+            #ifdef SCENERY
+            place = world;
+            facing = n;
+            #endif
+        }
         """;
 
-    public const string ToonVertex =
-        Fog
-        + """
-            layout(location = 0) in vec3 position;
-            layout(location = 1) in vec3 normal;
-            layout(location = 2) in vec4 colour;
-            layout(location = 3) in vec3 traits;
-            layout(location = 4) in vec4 rowX;
-            layout(location = 5) in vec4 rowY;
-            layout(location = 6) in vec4 rowZ;
-            layout(location = 7) in vec4 tint;
-            layout(location = 8) in vec4 look; // flash, unlit, cover (0 adds light), handedness
-            uniform mat4 viewProjection;
-            uniform vec4 eye; // a position, or with w = 0 a direction
-            uniform vec3 sunDirection;
-            uniform float inkWidth;
-            uniform float time;
-            out vec4 paint;
-            out vec4 terms; // facing the sun, facing away from the eye, glow, fog
-            out float cover;
-
-            void main() {
-                vec4 local = vec4(position, 1.0);
-                vec3 world = vec3(dot(rowX, local), dot(rowY, local), dot(rowZ, local));
-                vec3 turned = vec3(
-                    dot(cross(rowY.xyz, rowZ.xyz), normal),
-                    dot(cross(rowZ.xyz, rowX.xyz), normal),
-                    dot(cross(rowX.xyz, rowY.xyz), normal));
-                vec3 n = turned * (look.w * inversesqrt(max(dot(turned, turned), 1e-20)));
-                float hull = traits.y;
-
-                // A model that shrinks away takes its outline with it.
-                float size = min(1.0, 2.5 * length(vec3(rowX.y, rowY.y, rowZ.y)));
-                world += n * (hull * inkWidth * size * length(normal));
-                float gust = abs(fract(time * 0.27 + world.x * 0.11 + world.z * 0.07) * 2.0 - 1.0);
-                world.xz += vec2(1.0, 0.4) * traits.z * (smoothstep(0.0, 1.0, gust) * 2.0 - 1.0);
-                gl_Position = viewProjection * vec4(world, 1.0);
-
-                float flash = look.x * (1.0 - hull);
-                float glow = max(min(traits.x, 1.0), max(flash, look.y));
-                float edge = 1.0 - dot(n, normalize(eye.xyz - world * eye.w));
-                paint = vec4(mix(colour.rgb * tint.rgb, vec3(1.0), flash), colour.a * tint.a);
-                terms = vec4(dot(n, sunDirection), edge, max(glow, hull), fogAt(world) * (1.0 - 0.6 * glow));
-                cover = look.z;
-            }
-            """;
-
-    public const string ToonFragment = """
+    /// <summary>What the fragment shaders of figures and of scenery share.</summary>
+    public const string ToonLight = """
         uniform vec4 sun;
         uniform vec4 shade;
         uniform vec4 rim;
@@ -73,13 +74,21 @@ internal static class Shaders
             return clamp((value - edge) * 16.0 + 0.5, 0.0, 1.0);
         }
 
-        void main() {
-            float lit = 0.6 * above(0.1, terms.x) + 0.4 * above(0.52, terms.x);
-            vec3 colour = paint.rgb * mix(shade.rgb, sun.rgb, lit) + rim.rgb * above(0.66, terms.y);
-            colour = mix(mix(colour, paint.rgb, terms.z), fogColour.rgb * cover, terms.w);
-            result = vec4(colour, cover) * paint.a;
+        float sunlit() {
+            return 0.6 * above(0.1, terms.x) + 0.4 * above(0.52, terms.x);
         }
+
         """;
+
+    public const string ToonFragment =
+        ToonLight
+        + """
+            void main() {
+                vec3 colour = paint.rgb * mix(shade.rgb, sun.rgb, sunlit()) + rim.rgb * above(0.66, terms.y);
+                colour = mix(mix(colour, paint.rgb, terms.z), fogColour.rgb * cover, terms.w);
+                result = vec4(colour, cover) * paint.a;
+            }
+            """;
 
     public const string QuadVertex = """
         layout(location = 0) in vec3 position;

@@ -38,6 +38,8 @@ public sealed class DrawList
     public Viewpoint Viewpoint { get; private set; }
     public Lighting Lighting { get; set; } = Lighting.Neutral;
 
+    public Scenery? Scenery { get; set; }
+
     /// <summary>The colour laid over <see cref="Scene"/>; none while no <see cref="ScreenMask"/> is active.</summary>
     public Colour? Mask { get; set; }
     public DrawPass Scene { get; } = new();
@@ -57,6 +59,7 @@ public sealed class DrawList
     {
         Viewpoint = viewpoint;
         Lighting = Lighting.Neutral;
+        Scenery = null;
         Mask = null;
         Scene.Begin(viewpoint.Placement);
         AboveMask.Begin(viewpoint.Placement);

@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+
+namespace Hearthline.Desktop;
+
+/// <summary>Draws scenery once, with shadows and lamplight, and keeps the picture and its depth for later frames.</summary>
+internal sealed class SceneryPainter(GL gl, MeshPainter meshes)
+{
+    private const int ShadowMapSize = 1536;
+
+    /// <summary>The sun sees a square this wide, around the point that the camera looks at.</summary>
+    private const float ShadowSpan = 56;
+    private const float FocusDistance = 26;
+
+    /// <summary>A camera that moves less than this is only shaking, and the picture slides with it.</summary>
+    private const float LongestShake = 0.8f;
+
+    private readonly Shader _scenery = new(gl, SceneryShaders.Vertex, SceneryShaders.Fragment);
+    private readonly Shader _depthOnly = new(gl, Shaders.ToonVertex, SceneryShaders.DepthOnly);
+    private readonly Shader _replay = new(gl, Shaders.ScreenVertex, SceneryShaders.Replay);
+    private readonly RenderTarget _shadows = new(gl, 0);
+    private readonly RenderTarget _picture = new(gl, 0);
+    private (Scenery Scenery, Viewpoint View)? _kept;
+
+    /// <summary>Leaves in use a shader that fills the target with the scenery.</summary>
+    public void Prepare(Scenery scenery, in Viewpoint view, RenderTarget target)
+    {
+        var size = new Vector2(target.Width, target.Height);
+        if (
+            _kept is not { } kept
+            || !ReferenceEquals(kept.Scenery, scenery)
+            || !IsNear(kept.View, view)
+            || size != new Vector2(_picture.Width, _picture.Height)
+        )
+        {
+            Paint(scenery, view, target);
+            _kept = kept = (scenery, view);
+        }
+
+        var focus = Vector4.Transform(Focus(kept.View), view.ViewProjection);
+        _replay.Use().Set("shift", Vector2.Round(focus.AsVector2() / focus.W * size / 2));
+        _replay.Set("pictureSize", size);
+        _replay.Set("depths", 1);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, _picture.Depth);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, _picture.Colour);
+    }
+
+    private static Vector3 Focus(in Viewpoint view) => Vector3.Transform(Vector3.UnitZ * FocusDistance, view.Placement);
+
+    private static bool IsNear(in Viewpoint one, in Viewpoint other) =>
+        one.Projection == other.Projection
+        && Vector3.Distance(one.Placement.Translation, other.Placement.Translation) < LongestShake
+        && Vector3.Distance(Focus(one), Focus(other)) < LongestShake;
+
+    private void Paint(Scenery scenery, in Viewpoint view, RenderTarget target)
+    {
+        var (width, height) = (target.Width, target.Height);
+        var toSun = CastShadows(scenery, Focus(view) with { Y = 0 } + Vector3.UnitZ * 6);
+        _picture.Bind(width, height);
+        target.Bind(width, height);
+        gl.ClearTo(scenery.Lighting.Sky);
+
+        _scenery.UseFor(view, scenery.Lighting, 0);
+        _scenery.Set("toSun", toSun);
+        _scenery.Set("pictureSize", new Vector2(width, height));
+        _scenery.Set("lampCount", Math.Min(scenery.Lamps.Count, Scenery.MostLamps));
+        foreach (var (index, lamp) in scenery.Lamps.Take(Scenery.MostLamps).Index())
+        {
+            _scenery.Set($"lampPlaces[{index}]", new Vector4(lamp.Position, lamp.Reach));
+            _scenery.Set($"lampColours[{index}]", lamp.Colour);
+        }
+
+        gl.BindTexture(TextureTarget.Texture2D, _shadows.Depth);
+        gl.TextureFilters(GLEnum.Linear, GLEnum.Linear);
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureCompareMode,
+            (int)GLEnum.CompareRefToTexture
+        );
+
+        // The ground leaves no depth, so it never cuts a hard line through a blast or a puff of smoke.
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        _scenery.Set("isGround", 1f);
+        meshes.DrawSolid([new(scenery.Ground, Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, Outline: false)]);
+        gl.Enable(EnableCap.DepthTest);
+        _scenery.Set("isGround", 0f);
+        meshes.DrawSolid([.. scenery.Props]);
+
+        target.CopyTo(_picture.Framebuffer, what: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        target.Bind(width, height);
+    }
+
+    /// <summary>Draws the props as the sun sees them, and returns that view.</summary>
+    private Matrix4x4 CastShadows(Scenery scenery, Vector3 centre)
+    {
+        var sun = centre + Vector3.Normalize(scenery.Lighting.SunDirection) * ShadowSpan;
+        Matrix4x4.Invert(Matrix4x4.CreateLookAtLeftHanded(sun, centre, Vector3.UnitZ), out var placement);
+        var view = new Viewpoint(
+            placement,
+            Matrix4x4.CreateOrthographicLeftHanded(ShadowSpan, ShadowSpan, 0, 2 * ShadowSpan),
+            0
+        );
+        _shadows.Bind(ShadowMapSize, ShadowMapSize);
+        gl.ClearTo(Colour.Clear);
+        gl.Enable(EnableCap.DepthTest);
+        _depthOnly.UseFor(view, scenery.Lighting, 0);
+        meshes.DrawSolid([.. scenery.Props.Select(prop => prop with { Outline = false })]);
+        return view.ViewProjection;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Hearthline.Desktop;
+
+/// <summary>The shaders of scenery. It is drawn once, so they can afford to be lavish.</summary>
+internal static class SceneryShaders
+{
+    public const string Vertex = "#define SCENERY\n" + Shaders.ToonVertex;
+
+    public const string DepthOnly = "void main() {}";
+
+    public static readonly string Fragment =
+        Shaders.ToonLight
+        + $$"""
+            uniform sampler2DShadow shadows;
+            uniform mat4 toSun;
+            uniform vec4 lampPlaces[{{Scenery.MostLamps}}];
+            uniform vec4 lampColours[{{Scenery.MostLamps}}];
+            uniform int lampCount;
+            uniform float isGround;
+            uniform vec2 fogRange;
+            uniform vec2 pictureSize;
+            in vec3 place;
+            in vec3 facing;
+
+            float billow(vec2 at) {
+                return sin(at.x + 1.7 * sin(at.y * 0.8)) * sin(at.y * 0.9 + 1.3 * sin(at.x * 0.7));
+            }
+
+            // A spiral of samples round the point softens the shadow's edge.
+            float unshadowed(vec3 n) {
+                vec3 at = (toSun * vec4(place + n * 0.14, 1.0)).xyz * 0.5 + 0.5;
+                float sum = 0.0;
+                for (int i = 0; i < 10; i++) {
+                    vec2 aside = vec2(cos(i * 2.4), sin(i * 2.4)) * sqrt((i + 0.5) / 10.0);
+                    sum += texture(shadows, at + vec3(aside * 0.0022, -0.0006));
+                }
+                return sum / 10.0;
+            }
+
+            vec3 lamplight(vec3 n) {
+                vec3 sum = vec3(0.0);
+                for (int i = 0; i < lampCount; i++) {
+                    vec3 away = lampPlaces[i].xyz - place;
+                    float near = max(1.0 - length(away) / lampPlaces[i].w, 0.0);
+                    float turned = 0.3 + 0.7 * above(0.05, dot(n, normalize(away)));
+                    sum += lampColours[i].rgb * (lampColours[i].a * smoothstep(0.0, 1.0, near) * turned);
+                }
+                return sum;
+            }
+
+            void main() {
+                if (place.y < -0.04) discard;
+                vec3 n = normalize(facing);
+                float lit = max(sunlit(), isGround) * unshadowed(n);
+                vec3 light = mix(shade.rgb, sun.rgb, lit) + lamplight(n);
+                // Things darken towards their foot, which seats them on the ground.
+                light *= max(mix(0.84, 1.0, smoothstep(0.0, 0.5, place.y)), isGround);
+                vec3 colour = paint.rgb * light + rim.rgb * above(0.66, terms.y) * (1.0 - isGround);
+                colour = mix(colour, paint.rgb, terms.z);
+
+                float depth = place.z + 1.6 * billow(place.xz * vec2(0.7, 0.45)) - 0.5 * place.y;
+                colour = mix(colour, fogColour.rgb, fogColour.a * smoothstep(fogRange.x, fogRange.y, depth));
+                vec2 corner = gl_FragCoord.xy / pictureSize * 2.0 - 1.0;
+                colour *= mix(vec3(1.0), vec3(0.78, 0.76, 0.88), smoothstep(0.45, 1.9, dot(corner, corner)));
+                result = vec4(colour, 1.0) * paint.a;
+            }
+            """;
+
+    public const string Replay = """
+        uniform sampler2D picture;
+        uniform sampler2D depths;
+        uniform vec2 shift;
+        uniform vec2 pictureSize;
+        out vec4 result;
+
+        void main() {
+            ivec2 at = ivec2(clamp(gl_FragCoord.xy - shift, vec2(0.0), pictureSize - 1.0));
+            result = texelFetch(picture, at, 0);
+            gl_FragDepth = texelFetch(depths, at, 0).r;
+        }
+        """;
+}

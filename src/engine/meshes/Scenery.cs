@@ -1,0 +1,15 @@
+namespace Hearthline.Engine;
+
+/// <summary>A light that warms the scenery around it, out to its reach.</summary>
+public readonly record struct Lamp(Vector3 Position, Colour Colour, float Reach);
+
+/// <summary>
+/// The part of a place that never moves, in world space. It is drawn once, with real shadows and lamplight, and that
+/// picture then stands behind every frame, so it may be as rich as it likes.
+/// </summary>
+/// <param name="Ground">Flat at y = 0; its triangles are painted over one another in order.</param>
+/// <param name="Props">Whatever of them lies below the ground is cut off.</param>
+public sealed record Scenery(Mesh Ground, IReadOnlyList<MeshDraw> Props, IReadOnlyList<Lamp> Lamps, Lighting Lighting)
+{
+    public const int MostLamps = 32;
+}
