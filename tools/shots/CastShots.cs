@@ -33,6 +33,27 @@ internal static class CastShots
             columns: 8
         );
 
+    [Shot("Cast-icons")]
+    private static SKImage Icons()
+    {
+        string[] kinds = ["Sprite/Icon/head_", "Sprite/Icon/frag_", "Sprite/Icon/monster_"];
+        var paths = kinds.SelectMany(kind =>
+            Runtime.Service<SpriteCatalog>().Paths.Where(path => path.StartsWith(kind))
+        );
+        return ContactSheet.Of(
+            [.. paths.Select(path => (Path.GetFileName(path), Picture(Sprite.Load(path)!)))],
+            6,
+            256
+        );
+
+        static SKImage Picture(Sprite sprite)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo((int)sprite.Size.X, (int)sprite.Size.Y));
+            sprite.Drawing.Paint(surface.Canvas, surface.Canvas.DeviceClipBounds);
+            return surface.Snapshot();
+        }
+    }
+
     private static ModelFraming HeroView(float yaw, float pitch) =>
         new()
         {

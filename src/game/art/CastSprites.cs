@@ -27,7 +27,7 @@ internal static class CastSprites
             {
                 Yaw = -14,
                 Pitch = 4,
-                Height = 1.5f * size,
+                Height = .9f * size + .5f,
                 Centre = new(0, HeroModels.HeadHeight(hero) + .1f * size, 0),
                 Ink = .016f,
             };
@@ -48,14 +48,29 @@ internal static class CastSprites
             };
             catalog.Add(
                 $"Sprite/Icon/monster_{name}",
-                Sprite.OfModel(IconSize, IconSize, () => MonsterModels.Build(monster), card)
+                Sprite.OfModel(IconSize, IconSize, () => WithoutShadow(MonsterModels.Build(monster)), card)
             );
             if (monster >= MonsterModels.FirstBoss)
                 catalog.Add(
                     $"Sprite/Npc/monster_{name}",
-                    Sprite.OfModel(600, 600, () => MonsterModels.Build(monster), card with { Ink = .008f })
+                    Sprite.OfModel(
+                        600,
+                        600,
+                        () => WithoutShadow(MonsterModels.Build(monster)),
+                        card with
+                        {
+                            Ink = .008f,
+                        }
+                    )
                 );
         }
+    }
+
+    // A card is fitted to the figure, and would cut its shadow off.
+    private static Node WithoutShadow(Node model)
+    {
+        model.Get<BlobShadow>()!.Strength = 0;
+        return model;
     }
 
     /// <summary>A hero's fragment: the head on a piece of a puzzle.</summary>

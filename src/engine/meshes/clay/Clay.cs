@@ -65,6 +65,14 @@ public class Clay
     public ClayPart Lathe(Pigment colour, params Point2[] profile) =>
         Part(colour, profile.Max(point => point.X), sides => Surfaces.Lathe([.. profile.Select(Vector)], sides));
 
+    /// <summary>A <see cref="Lathe"/> whose profile is rounded off as far as the detail allows.</summary>
+    public ClayPart Bulb(Pigment colour, params Point2[] profile) =>
+        Part(
+            colour,
+            profile.Max(point => point.X),
+            sides => Surfaces.Lathe(Surfaces.Rounded([.. profile.Select(Vector)], sides), sides)
+        );
+
     /// <summary>A ring that lies flat around the origin; less than a full turn is centred on +z.</summary>
     public ClayPart Torus(Pigment colour, double radius, double thickness, double degrees = 360) =>
         Part(colour, radius, sides => Surfaces.Torus((float)radius, (float)thickness, (float)degrees, sides));
@@ -84,6 +92,18 @@ public class Clay
     /// <summary>An outline in the x-y plane, which may be concave, given a depth around z = 0.</summary>
     public ClayPart Slab(Pigment colour, double depth, params Point2[] outline) =>
         Part(colour, 0, _ => Surfaces.Slab([.. outline.Select(Vector)], (float)depth));
+
+    /// <summary>A <see cref="Slab"/> whose outline is rounded off, all but its first corner, as far as the detail allows.</summary>
+    public ClayPart Petal(Pigment colour, double depth, params Point2[] outline) =>
+        Part(
+            colour,
+            outline.Max(point => Vector(point).Length()),
+            sides =>
+                Surfaces.Slab(
+                    Surfaces.Rounded([.. outline.Select(Vector), Vector(outline[0])], sides)[..^1],
+                    (float)depth
+                )
+        );
 
     /// <summary>A slab in the shape of a star with one point up.</summary>
     public ClayPart Star(Pigment colour, double radius, double depth, int points = 5, double waist = .5) =>

@@ -113,6 +113,21 @@ internal static class Surfaces
         return slab;
     }
 
+    /// <summary>Cuts the corners of a line, the more often the more sides its shape has. Its ends stay.</summary>
+    public static Vector2[] Rounded(Vector2[] line, int sides)
+    {
+        for (var pass = 0; pass < Math.Min(2, sides / 11); pass++)
+        {
+            var cuts = line.Zip(line.Skip(1))
+                .SelectMany(edge =>
+                    new[] { Vector2.Lerp(edge.First, edge.Second, .25f), Vector2.Lerp(edge.First, edge.Second, .75f) }
+                )
+                .ToArray();
+            line = [line[0], .. cuts[1..^1], line[^1]];
+        }
+        return line;
+    }
+
     private static Vector2 Around(float radians) => new(MathF.Sin(radians), MathF.Cos(radians));
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

@@ -12,11 +12,12 @@ public static partial class HeroModels
         rig.Face(Tanned, nose: .07);
         rig.Gaze(0x6B8E3A, open: .72);
         rig.Brows(Beard, -4, .034);
-        rig.Smile(.085);
-        rig.Head.Torus(Beard, .35, .105, 200).Scale(1.05, 1.15, .95).Turn(48).At(0, -.1, .04);
+        rig.Grin(.08);
+        rig.Head.Torus(Beard, .35, .105, 200).Scale(1.05, 1.15, .95).Turn(54).At(0, -.11, .04);
         rig.Head.Torus(Beard, .39, .08, 190).Turn(-12, 180).At(0, .02, -.02);
-        rig.Head.Dome(0x6E7F58, .38, .2, .4).At(0, .27, 0).Turn(-4, 0, 8);
-        rig.Head.Ball(0x566646, .27, .035, .2).At(0, .28, .34).Turn(-4, 0, 8);
+        rig.Head.Ball(0x6E8F58, .43, .17, .44).At(0, .32, 0).Turn(-4, 0, 8);
+        rig.Head.Ball(0x566646, .05).At(0, .49, 0).Turn(-4, 0, 8);
+        rig.Head.Ball(0x566646, .27, .035, .2).At(0, .25, .36).Turn(-4, 0, 8);
 
         rig.Wrap(Dye.Cream, (.3, .6), (.32, .76), (.28, .93), (.12, 1.04));
         rig.Wrap(Dungarees, (0, .3), (.24, .32), (.32, .46), (.325, .66), (.29, .66));
@@ -49,7 +50,8 @@ public static partial class HeroModels
         rig.Head.RestScale = new(1.08f);
         rig.Face(Fair, nose: .028);
         rig.Gaze(0x9A55E0, open: 1.1, lashes: true);
-        rig.Brows(0xD14B8C, 10);
+        rig.Brows(0xD14B8C, -8);
+        rig.Nape(Hair, 1.1);
         rig.Grin(.095);
         rig.Hair(Hair);
         rig.Lock(Hair, 0, 42, 0);
@@ -61,7 +63,8 @@ public static partial class HeroModels
             var pigtail = rig.Head.Child(name, side * .38, .27, -.08);
             pigtail.Ball(0x4FE0D2, .09);
             pigtail
-                .Lathe(Hair, (0, -.42), (.1, -.3), (.19, -.1), (.17, .06), (0, .15))
+                .Bulb(Hair, (0, -.48), (.08, -.33), (.22, -.1), (.17, .13), (0, .16))
+                .Detail(1.3)
                 .Fade(0xFFA6D2)
                 .Turn(0, 0, side * 18)
                 .At(side * .2, .06, 0);
@@ -85,18 +88,20 @@ public static partial class HeroModels
         const int Hair = 0x33294D;
         rig.Face(Tanned, nose: .032);
         rig.Gaze(0x2FA8C9, lashes: true);
-        rig.Brows(Hair, 9);
+        rig.Brows(Hair, 3);
         rig.Smile(.07, tilt: 10);
         rig.Hair(Cap, 1.11, 102);
-        rig.Head.Torus(Dye.Cream, .475, .028, 150).Scale(.98, 1, .95).Turn(0, 180, 90).Turn(25).Ink(0);
-        rig.Lock(Hair, -16, 30, -50, .85);
-        rig.Lock(Hair, 50, 16, 10, .8).Mirror();
+        rig.Head.Star(Dye.Gold, .11, .04).On(HeroRig.Skull * 1.12f, 180, 42).Ink(0);
+        rig.Lock(Hair, 58, 12, 4, .9).Mirror();
         rig.Head.Ball(Dye.Cream, .07, .22, .16).At(.43, -.13, .04).Mirror();
         rig.Head.Ball(Cap, .08, .2, .135).At(.47, -.11, .03).Mirror().Ink(0);
-        rig.Head.Slab(Dye.White, .04, (0, 0), (.14, .04), (.17, .13), (.23, .17), (.27, .36), (.06, .22))
-            .Turn(0, 35)
-            .At(.5, -.04, 0)
-            .Mirror();
+        foreach (var (lean, length) in ((int, double)[])[(-28, .19), (-55, .15), (-82, .11)])
+            rig.Head.Ball(Dye.White, .05, length, .03)
+                .At(0, length * .8, 0)
+                .Turn(0, 30, lean)
+                .At(.48, .02, 0)
+                .Mirror()
+                .Ink(.6);
         rig.Goggles(0x3D3550, 0x6CC6FF);
 
         rig.Coat(Jacket, .4, .3);
@@ -128,6 +133,7 @@ public static partial class HeroModels
         rig.Lock(Hair, 14, 44, 58, 1.4);
         rig.Lock(Hair, -36, 40, -30);
         rig.Lock(Hair, 70, -2, 6, 1.4).Mirror();
+        rig.Nape(Hair, 1.4);
         rig.Head.Group(lens =>
             {
                 lens.Torus(Dye.Gold, .125, .028).Turn(90).Ink(.4);
@@ -135,7 +141,7 @@ public static partial class HeroModels
                 lens.Ball(0xA8F0FF, .045, .045, .01).At(-.13, .13, .03).Glow().Ink(0);
             })
             .At(0, 0, .04)
-            .On(HeroRig.Skull, -25, -7);
+            .On(HeroRig.Skull, -25, -4);
         rig.Head.Cone(Night, .3, .13, .34).At(0, .38, 0).Turn(-14);
         rig.Head.Star(Dye.Flame, .17, .03).Turn(90).At(0, .52, 0).Turn(-14).Glow(.7).Ink(0);
         var orrery = rig.Head.Child("Orrery", 0, .52, -.1);
@@ -176,14 +182,15 @@ public static partial class HeroModels
 
     private static void Vesper(HeroRig rig)
     {
-        const int Black = 0x3A3352;
+        const int Black = 0x3D3558;
         const int Crimson = 0xD12F5E;
         const int Hair = 0x8C2B4E;
         rig.Face(0xFFE2CC, nose: .028);
-        rig.Head.Ball(Black, .165, .125, .035)
-            .Turn(0, 0, 14)
-            .At(.015, 0, -.012)
-            .On(HeroRig.Skull, 25, -6)
+        rig.Head.Petal(Black, .03, (.23, .17), (0, .1), (-.17, .09), (-.17, -.05), (0, -.14), (.16, -.08))
+            .Detail(1.4)
+            .Warp(p => p with { Z = p.Z - p.LengthSquared() * .5f })
+            .At(0, 0, .004)
+            .On(HeroRig.Skull, 25, -4)
             .Mirror()
             .Ink(0);
         rig.Head.Torus(Black, .43, .03).Scale(1.01, 1.6, .93).At(0, -.02, 0).Ink(0);
@@ -210,7 +217,14 @@ public static partial class HeroModels
         rig.Belt(Crimson);
         rig.Buttons(Dye.Gold, .11);
         rig.Torso.Ball(Dye.White, .075, .06, .05).At(0, .91, .22).Row(2, 0, -.08, .02).Ink(.4);
-        rig.Cape(Crimson, Dye.Gold, .28, .46);
+        rig.Cape(Crimson, Dye.Gold, .28, .46)
+            .Block(Dye.Gold, .035, .36, .03)
+            .At(0, -.18, 0)
+            .Turn(0, 0, 38)
+            .Mirror()
+            .Turn(12)
+            .At(0, .56, -.42)
+            .Ink(0);
         rig.Legs(Dye.Cream, Black);
         rig.Arms(Black, Dye.White, Crimson);
     }

@@ -9,7 +9,8 @@ public static partial class HeroModels
         const int Coat = 0x2A8C9E;
         rig.Face(Fair);
         rig.Gaze(0x3FA36B, lashes: true);
-        rig.Brows(0x7E3519, 6);
+        rig.Brows(0x7E3519, -3);
+        rig.Nape(Hair, 1.5);
         rig.Smile();
         rig.Freckles();
         rig.Hair(Hair, 1.1, 104);
@@ -30,7 +31,7 @@ public static partial class HeroModels
         rig.Collar(Dye.Red, .1);
         rig.Torso.Box(Dye.Red, .15, .3, .06, .03).Turn(-8, 0, -12).At(-.13, .8, .27);
         rig.ScarfEnd(Dye.Red, Dye.Cream, .3);
-        rig.Torso.Add(Props.Lantern(Dye.Flame)).Scale(1.15).Turn(-8).At(.03, .42, -.46);
+        rig.Torso.Add(Props.Lantern(Dye.Flame)).Scale(1.2).Turn(14).At(.05, .36, -.52);
     }
 
     private static void Tobin(HeroRig rig)
@@ -82,7 +83,7 @@ public static partial class HeroModels
         rig.Gaze(0x5A8FB8, open: .68);
         rig.Brows(Dye.White, -12, .04);
         rig.Hair(0xE8E8F0, 1.05);
-        rig.Head.Lathe(Dye.White, (0, -.42), (.15, -.3), (.28, -.12), (.31, 0), (0, .02))
+        rig.Head.Bulb(Dye.White, (0, -.42), (.2, -.28), (.35, -.04), (0, .04))
             .Scale(1, 1, .66)
             .Turn(-18)
             .At(0, -.25, .2);
@@ -115,12 +116,12 @@ public static partial class HeroModels
 
     private static void Marga(HeroRig rig)
     {
-        const int Hair = 0x3D2838;
+        const int Hair = 0x4A2F40;
         const int Apron = 0x96562F;
         const int Shirt = 0xE8672E;
         rig.Face(Brown, nose: .042);
         rig.Gaze(0xB9742A, open: .9, lashes: true);
-        rig.Brows(Hair, 14, .02);
+        rig.Brows(Hair, 5, .02);
         rig.Grin(.085);
         rig.Hair(Hair);
         rig.Head.Ball(Hair, .21).At(0, .52, -.2);
@@ -170,28 +171,40 @@ public static partial class HeroModels
         rig.Hair(Hair, 1.04);
         rig.Lock(Hair, 20, 38, 42, 1.1).Mirror();
         rig.Lock(Hair, 54, 14, 12, 1.1).Mirror();
-        rig.Head.Dome(Hood, .53, .5, .52, 112).Detail(1.2).Turn(-72).At(0, .02, 0);
-        rig.Head.Torus(0x7ACB6A, .47, .05).Scale(1.04, 1, 1).At(0, -.19, 0).Turn(-72).At(0, .02, 0);
-        rig.Head.Child("Plume", 0, .28, -.28).Tube(Hood, .2, .02, (0, 0, 0), (0, .18, -.22), (0, .06, -.48));
+        rig.Head.Dome(Hood, .51, .5, .51, 112).Detail(1.2).Turn(-72).At(0, .02, 0);
+        rig.Head.Torus(0x7ACB6A, .46, .045).At(0, -.19, 0).Turn(-72).At(0, .02, 0);
+        rig.Head.Child("Plume", 0, .28, -.28)
+            .Tube(Hood, .2, .02, (0, 0, 0), (.06, .2, -.2), (.3, .16, -.38))
+            .Fade(0x5CB85C);
         rig.Torso.Ball(Hair, .07).At(.2, .94, .25).Row(3, .01, -.1, .02).Ink(.6);
 
         rig.Coat(0xD9C394);
         rig.Belt(Dye.Leather);
         rig.Collar(Hood, .07);
         rig.Torso.Ball(Dye.Gold, .05).At(0, .92, .29).Ink(.4);
-        rig.Cape(Hood, 0x7ACB6A, .3, .44);
+        rig.Cape(Hood, 0x7ACB6A, .3, .44)
+            .Petal(Dye.Cream, .03, (0, -.16), (.09, .02), (0, .2), (-.09, .02))
+            .Turn(0, 0, 32)
+            .At(.1, 0, 0)
+            .Mirror()
+            .Turn(12)
+            .At(0, .58, -.42)
+            .Ink(0);
         rig.Legs(0x4F5C3A, Dye.Leather);
         rig.Arms(0xD9C394, Dye.Leather, Fair);
-        Owl(rig.Torso.Child("Pet", -.6, .92, 0));
+        Owl(rig.Torso.Child("Pet", -.62, .9, 0));
     }
 
     private static void Owl(Bone owl)
     {
-        const int Feathers = 0xB57A45;
+        const int Feathers = 0xC98A4E;
+        owl.RestScale = new(1.12f);
+        owl.RestAngles = new(0, 0, 10);
         owl.Ball(Feathers, .17, .19, .16).At(0, .16, 0);
         owl.Ball(Dye.Cream, .12, .13, .08).At(0, .13, .1).Ink(0);
         owl.Ball(Dye.Leather, .05, .14, .11).Turn(15, 0, 12).At(.16, .15, -.03).Mirror();
         owl.Ball(Dye.Gold, .04).At(.06, -.02, .06).Mirror().Ink(.4);
+        owl.Spot(Dye.Cream, .02, .03).Turn(0, 180).At(-.06, .16, -.157).Row(3, .06, 0, 0);
         var head = owl.Child("PetHead", 0, .38, 0);
         head.Ball(Feathers, .19, .155, .16);
         head.Cone(Dye.Leather, .06, .15).Turn(0, 0, -30).At(.1, .09, 0).Mirror();
@@ -206,7 +219,7 @@ public static partial class HeroModels
         const int Whiskers = 0x7A3F1F;
         rig.Face(Fair, nose: .07);
         rig.Gaze(0x3560C9, open: .8);
-        rig.Brows(Whiskers, 14, .026);
+        rig.Brows(Whiskers, 9, .026);
         rig.Hair(Whiskers, 1.04);
         rig.Head.Tube(Whiskers, .066, .012, (.05, -.19, .37), (.18, -.23, .36), (.31, -.18, .34), (.34, -.07, .32))
             .Mirror()

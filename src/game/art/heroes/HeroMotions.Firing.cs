@@ -88,6 +88,7 @@ internal static partial class HeroMotions
         motion
             .Turn("Torso", (by - .2f, 0), (by, 0, gun == eEquipType.Pistol ? 0 : 24, 0))
             .Turn("Neck", (by - .2f, 0), (by, 4, 0, gun == eEquipType.Pistol ? 0 : 5))
+            .Move("Body", (0, gun == eEquipType.Pistol ? 0 : -.14f, 0, 0))
             .Turn("LegR", (0, 14, 12, 7))
             .Turn("LegL", (0, -12, 0, -7));
 

@@ -9,14 +9,14 @@ internal readonly record struct HandPose(Vector3 Place, Vector3 Angles)
 /// <summary>How heroes move. The events of the attack and skill motions are what fires their guns.</summary>
 internal static partial class HeroMotions
 {
-    public static readonly HandPose LeftRest = new(new(-.42f, .62f, .22f), new(28, -28, 0));
+    public static readonly HandPose LeftRest = new(new(-.42f, .6f, .22f), new(30, -42, 0));
 
-    private static readonly HandPose PistolRest = new(new(.53f, .82f, .24f), new(-62, 40, 0));
+    private static readonly HandPose PistolRest = new(new(.56f, .8f, .2f), new(-58, 85, 0));
     private static readonly HandPose GunRest = new(new(.24f, .53f, .38f), new(-9, -66, 0));
 
     // Held out beside the head, which would otherwise hide the gun from the camera behind.
-    private static readonly HandPose Aimed = new(new(.42f, .76f, .26f), default);
-    private static readonly HandPose PistolAimed = new(new(.38f, .82f, .5f), default);
+    private static readonly HandPose Aimed = new(new(.52f, .8f, .3f), default);
+    private static readonly HandPose PistolAimed = new(new(.54f, .88f, .46f), default);
 
     public static HandPose RightRest(eEquipType gun) => gun == eEquipType.Pistol ? PistolRest : GunRest;
 

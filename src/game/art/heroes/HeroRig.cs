@@ -8,7 +8,7 @@ internal sealed class HeroRig
 
     public static readonly Vector3 Skull = new(.44f, .39f, .41f);
 
-    private const double BattleDetail = .72;
+    private const double BattleDetail = .82;
 
     private readonly Bone _body = new("Body");
     private readonly Bone[] _legs;
@@ -26,7 +26,7 @@ internal sealed class HeroRig
         var upper = _body.Joint("Upper", 0, .4, 0);
         Torso = upper.Joint("Torso", 0, .4, 0);
         Head = upper.Child("Neck", 0, 1).Child("Head", 0, HeadHeight - 1);
-        Eyes = Head.Joint("Eyes", 0, -.05, 0);
+        Eyes = Head.Joint("Eyes", 0, -.04, 0);
         _arms = [Torso.Child("ArmR", .27 * girth, .87), Torso.Child("ArmL", -.27 * girth, .87)];
 
         var right = Hand(upper, "HandR", HeroMotions.RightRest(gun));
@@ -38,7 +38,7 @@ internal sealed class HeroRig
         }
         else
         {
-            _hands = [right, right.Child("HandL", -.05, .02, .36)];
+            _hands = [right, right.Child("HandL", -.08, .02, .3)];
             right.Child("Vokra_qiang");
         }
     }

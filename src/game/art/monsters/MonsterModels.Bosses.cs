@@ -46,10 +46,10 @@ public static partial class MonsterModels
                 {
                     arm.Tube(Bark, .3, .36, (0, 0, 0), (.45, -.7, .05), (.45, -1.3, .4)).Fade(Pale);
                     arm.Tube(Bark, .15, 0, (0, 0, .24), (0, -.35, .36), (0, -.7, .14)).Ring(3).At(.45, -1.35, .4);
-                    arm.Ball(Leaves, .56, .44, .54).Rough(.07).Faceted().Fade(Moss).At(.12, .2, 0);
+                    arm.Ball(Leaves, .56, .44, .54).Sides(9).Rough(.07).Faceted().Fade(Moss).At(.12, .2, 0);
                     arm.Spike(Tusk, .12, .55).Turn(40).At(0, .3, .25).Ring(3).At(.12, .15, 0);
                     arm.Spike(Moss, .1, .4).Turn(0, 0, -80).At(.7, -.6, .05).Row(2, .04, -.45, .2);
-                    arm.Ball(0xF0457A, .17).Faceted().At(.25, .3, .48);
+                    arm.Ball(0xF0457A, .17).Sides(6).Faceted().At(.25, .3, .48);
                 })
                 .Scale(side, 1, 1);
             var leg = body.Child(side > 0 ? "LegsA" : "LegsB", side * .48, 1, 0);
@@ -77,8 +77,8 @@ public static partial class MonsterModels
         var cap = new Vector3(1.5f, .9f, 1.4f);
         hat.Dome(Cap, cap.X, cap.Y, cap.Z).Fade(0xFF7F7A);
         hat.Torus(Dye.Cream, 1.4, .1).Scale(1.04, 1, .98);
-        hat.Ball(Spore, .24, .2, .06).Sides(7).On(cap, 0, 26).Ring(7).Glow(.7).Ink(0);
-        hat.Ball(Spore, .18, .18, .05).Sides(7).On(cap, 30, 60).Ring(3).Glow(.7).Ink(0);
+        hat.Ball(Spore, .24, .2, .06).Detail(1.2).On(cap, 0, 26).Ring(7).Glow(.7).Ink(0);
+        hat.Ball(Spore, .18, .18, .05).Detail(1.2).On(cap, 30, 60).Ring(3).Glow(.7).Ink(0);
         hat.Tube(Moss, .13, .04, (0, 0, 1.35), (0, -.85, 1.4)).Turn(0, 66).Ring(9, 28.5);
         foreach (var side in (int[])[1, -1])
         {
@@ -98,13 +98,14 @@ public static partial class MonsterModels
     {
         const int Fleece = 0xE4EEFF;
         body.Tube(Soot, .9, 1.15, (0, 1.55, -1.1), (0, 1.8, .1)).Fade(Violet);
-        body.Ball(0xA9B6EE, 1.3, 1.05, 1).Rough(.06).Fade(Fleece).At(0, 2.2, .25);
+        body.Ball(0xA9B6EE, 1.3, 1.05, 1).Sides(11).Rough(.06).Faceted().Fade(Fleece).At(0, 2.2, .25);
         body.Spike(0xA9B6EE, .3, .85).Turn(172).At(0, 1.95, .95).Ring(11).Scale(1.15, 1, .9).At(0, 0, .25);
         body.Crystal(Ice, .3, 1.2).Turn(-12).At(0, 2.9, 0).Row(3, 0, -.4, -.6);
         body.Crystal(Ice, .22, .85).Turn(-10, 0, -32).At(.55, 2.85, .1).Row(2, -.1, -.6, -.9).Mirror();
         body.Tube(Soot, .1, .2, (0, 1.9, -1.9), (0, 1.7, -2.25), (0, 1.1, -2.3));
         var head = body.Child("Hat", 0, 1.95, 1.3);
-        head.RestAngles = new(-10, 0, 0);
+        head.RestAngles = new(-16, 0, 0);
+        head.RestScale = new(1.15f);
         head.Ball(Soot, .72, .68, .66).Fade(Violet);
         head.Box(0xA48BD0, .86, .54, .6, .24).At(0, -.34, .52);
         head.Ball(Dye.Ink, .08, .1, .04).At(.2, -.25, .81).Mirror().Ink(0);
@@ -142,7 +143,7 @@ public static partial class MonsterModels
         foreach (var (x, z, height) in ((double, double, double)[])[(.78, .15, .55), (1.02, -.05, .4), (.8, -.25, .75)])
         {
             body.Cylinder(Dye.Cream, .11, height).At(x, 2.65, z).Mirror();
-            body.Lathe(Ghost, (0, 0), (.09, .1), (0, .34))
+            body.Bulb(Ghost, (0, 0), (.09, .1), (0, .34))
                 .Fade(Dye.White)
                 .At(x, 2.67 + height, z)
                 .Mirror()
@@ -151,7 +152,8 @@ public static partial class MonsterModels
         }
 
         var head = body.Child("Hat", 0, 3.2, .2);
-        head.RestAngles = new(-20, 0, 0);
+        head.RestAngles = new(-26, 0, 0);
+        head.RestScale = new(1.15f);
         head.Ball(0x1D1533, .6, .55, .58);
         head.Eye(Ghost, .19, 32).Turn(0, 24).At(.25, .02, .5).Mirror();
         head.Slab(

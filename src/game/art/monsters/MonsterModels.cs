@@ -49,7 +49,7 @@ public static partial class MonsterModels
         design.Shape(body);
         // The aim point stays off the body, so that shots do not follow each hop.
         var aim = new Node("Bip001 Spine1").Placed(0, MathF.Min(design.Height / 2, 1.4f), 0);
-        var root = new Node(design.Name, body.ToNode(index < FirstBoss ? .46 : .5), aim);
+        var root = new Node(design.Name, body.ToNode(index < FirstBoss ? .5 : .56), aim);
         root.Add(new BlobShadow { Radius = design.Radius });
         root.Add<Animator>().Machine = MonsterMotions.For(design.Gait());
         return root;
@@ -59,12 +59,16 @@ public static partial class MonsterModels
     private static ClayPart Eye(this Clay clay, Pigment light, double radius, double scowl = 22) =>
         clay.Group(eye =>
             {
-                var slope = Math.Tan(double.DegreesToRadians(scowl));
-                var rim = Enumerable.Range(0, 8).Select(i => Math.SinCos(Math.Tau * (i + .5) / 8));
-                eye.Slab(light, .6, [.. rim.Select(p => (p.Cos, Math.Min(p.Sin * 1.15, .5 + p.Cos * slope)))]).Glow();
-                eye.Slab(Dye.Ink, .1, (-.15, .35), (-.4, -.1), (-.15, -.6), (.1, -.1)).At(0, 0, .3);
+                var slope = (float)Math.Tan(double.DegreesToRadians(scowl));
+                var size = (float)radius;
+                eye.Lathe(light, (radius, -radius * .2), (radius * .95, radius * .15), (0, radius * .4))
+                    .Detail(1.7)
+                    .Turn(90)
+                    .Scale(1, 1.15, 1)
+                    .Warp(p => p with { Y = MathF.Min(p.Y, size * .55f + p.X * slope) })
+                    .Glow();
+                eye.Spot(Dye.Ink, radius * .26, radius * .48).At(-radius * .14, -radius * .1, radius * .38);
             })
-            .Scale(radius)
             .Ink(0);
 
     /// <summary>An open-based cone, which costs half the triangles of a closed one.</summary>
