@@ -19,6 +19,7 @@ public sealed partial class Resources : Service
     private static readonly ConcurrentDictionary<Assembly, Dictionary<string, MethodInfo>> BuildersByAssembly = new();
 
     private readonly Dictionary<string, Node> _templates = [];
+    private readonly Dictionary<string, Func<Node>> _addedTemplates = [];
     private readonly Dictionary<string, string> _replacedTexts = [];
 
     private static Resources Instance => Runtime.Service<Resources>();
@@ -47,7 +48,11 @@ public sealed partial class Resources : Service
     /// <summary>Puts another text in place of a file's, for this run.</summary>
     public static void ReplaceText(string path, string text) => Instance._replacedTexts[path] = text;
 
-    public static bool HasTemplate(string path) => Builders.ContainsKey(path);
+    /// <summary>Offers one more template, or another in place of the game's, for this run.</summary>
+    public static void AddTemplate(string path, Func<Node> build) => Instance._addedTemplates[path] = build;
+
+    public static bool HasTemplate(string path) =>
+        Instance._addedTemplates.ContainsKey(path) || Builders.ContainsKey(path);
 
     /// <summary>The detached, shared template at a path; <see cref="Node.Copy"/> makes an instance of it.</summary>
     public static Node? Template(string path)
@@ -60,6 +65,8 @@ public sealed partial class Resources : Service
     /// <summary>Builds the template at a path anew and hands it over: cheaper than a copy for what is needed once.</summary>
     public static Node? Build(string path)
     {
+        if (Instance._addedTemplates.TryGetValue(path, out var build))
+            return build();
         if (!Builders.TryGetValue(path, out var builder))
             return null;
         var components = builder.GetParameters().Select(p => Activator.CreateInstance(p.ParameterType, true)).ToArray();

@@ -123,7 +123,7 @@ public class Text : Graphic, ILayout
         var setting = SettingFor(room) with { Align = default };
         if (_measured?.Setting != setting)
             _measured = new TextLayout(setting);
-        var extent = new Vector2(MathF.Ceiling(_measured.Extent.X), MathF.Ceiling(_measured.Extent.Y));
+        var extent = Vector2.Round(_measured.Extent - new Vector2(0.1f), MidpointRounding.ToPositiveInfinity);
         Rect.Size = Vector2.Min(room, fit.Choose(extent, room));
     }
 

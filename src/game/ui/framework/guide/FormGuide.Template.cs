@@ -43,12 +43,16 @@ public sealed partial class FormGuide
             .Named("Next")
             .As(out form.mObjNext);
         var panel = Kit.Panel(
-                Kit.Row(Kit.Icon("head_wren", 180), Kit.Paragraph(out form.mTxtContent).Named("Text").Left().Grow()),
+                Kit.Row(
+                    Kit.Cell(out var frame, out var portrait, 168),
+                    Kit.Paragraph(out form.mTxtContent).Named("Text").Left().Grow()
+                ),
                 next
             )
             .Named("Speech")
-            .Pad(42, 42, 66, 54)
+            .Pad(48, 48, 66, 60)
             .Wide(UiScreen.Width - 3 * Theme.Margin);
+        (frame.Sprite, portrait.Sprite) = (ToolsMgr.getItemQualityRes120(eQuality.Blue), Kit.SpriteNamed("head_wren"));
         form.mTranTipsPanel = panel.Transform;
         return panel;
     }
