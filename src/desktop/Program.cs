@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Hearthline.Game;
+using Tool.Database;
 
 namespace Hearthline.Desktop;
 
@@ -25,7 +26,7 @@ internal static class Program
                 Play(options);
             return 0;
         }
-        catch (StartupException fault)
+        catch (Exception fault) when (fault is StartupException or TableFormatException)
         {
             Console.Error.WriteLine($"Hearthline: {fault.Message}");
             return 1;
@@ -48,6 +49,8 @@ internal static class Program
                 SystemLanguage = CultureInfo.CurrentUICulture,
             }
         );
+        // Loaded here, since inside a frame a malformed table would only be logged and the game would hang on.
+        _ = ConfigDataManager.Instance;
         using var sound = SoundDevice.Open(Runtime.Service<Mixer>());
 
         ShowFrame(window, frames);

@@ -13,6 +13,9 @@ public abstract class ConfigDatabase<TRecord>(uint typeId, string dataPath) : ID
     private List<TRecord> m_datas = [];
     private Dictionary<object, TRecord> byKey = [];
 
+    // The same index without boxed keys: fighting values look up hundreds of rows a frame.
+    private Dictionary<int, TRecord>? byId;
+
     public static IReadOnlyList<FieldInfo> Columns { get; } =
     [.. typeof(TRecord).GetFields().OrderBy(column => column.MetadataToken)];
 
@@ -37,6 +40,8 @@ public abstract class ConfigDatabase<TRecord>(uint typeId, string dataPath) : ID
         }
         m_datas = GetAllData(rows);
         byKey = m_datas.DistinctBy(KeyOf).ToDictionary(KeyOf);
+        if (Columns[0].FieldType == typeof(int))
+            byId = byKey.ToDictionary(entry => (int)entry.Key, entry => entry.Value);
     }
 
     /// <summary>The first record with this key, or null.</summary>
@@ -45,9 +50,7 @@ public abstract class ConfigDatabase<TRecord>(uint typeId, string dataPath) : ID
 
     /// <summary>The first record with this id, or null.</summary>
     public TRecord? GetDataByKey(int id) =>
-        Columns[0].FieldType == typeof(int)
-            ? byKey.GetValueOrDefault(id)
-            : GetDataByKey(id.ToString(CultureInfo.InvariantCulture));
+        byId is not null ? byId.GetValueOrDefault(id) : GetDataByKey(id.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The matching records in file order. Without a predicate it is the table's own list: only read it.</summary>
     public List<TRecord> FindAll(Predicate<TRecord>? match = null) => match is null ? m_datas : m_datas.FindAll(match);

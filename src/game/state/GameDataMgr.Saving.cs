@@ -58,13 +58,14 @@ public sealed partial class GameDataMgr
     /// <summary>Tells the player what went wrong with the save, once there is a screen to tell it on.</summary>
     private void TellSaveNews()
     {
-        if (FormMgr.Instance.GetTopForm() is null)
+        if (FormMgr.Instance.GetTopForm() is not { } screen)
             return;
         if (_failureUntold)
             FormMgr.Instance.ShowTipsMsg(Localization.Get("str_save_failed"));
         _failureUntold = false;
 
-        if (_recoveryTold || Recovery == SaveRecovery.NotNeeded || SceneMgr.Instance.mType != SceneType.Main)
+        // A dialog waits for the bare main screen: the start screen would close it, and a guide would cover it.
+        if (_recoveryTold || Recovery == SaveRecovery.NotNeeded || !screen.IsPermanent || FormGuide.mIsInGuide)
             return;
         _recoveryTold = true;
         var news = Recovery switch
@@ -73,6 +74,6 @@ public sealed partial class GameDataMgr
             SaveRecovery.Mended => "str_save_mended",
             _ => "str_save_lost",
         };
-        // PENDING(FormCommonDialog): ToolsMgr.ShowDialog(Localization.Get(news), null, null);
+        ToolsMgr.ShowDialog(Localization.Get(news), null, null);
     }
 }

@@ -140,6 +140,6 @@ public sealed partial class GameDataMgr
             return;
         marks[id] = TMark.CreateChecked(Claimed);
         GetReward(reward);
-        // PENDING(FormGetItemTips): ToolsMgr.ShowGetItemTips(reward);
+        ToolsMgr.ShowGetItemTips(reward);
     }
 }

@@ -20,7 +20,7 @@ public sealed class PropItem(ItemConfigData row) : Item(row.itemID, row.itemName
     {
         Log.Info("add item");
         GameDataMgr.Instance.ModifyItem(id, count, true);
-        // PENDING(FormGetItemTips): ToolsMgr.ShowGetItemTips(eRewardType.Item, id, count);
+        ToolsMgr.ShowGetItemTips(eRewardType.Item, id, count);
     }
 }
 
@@ -41,6 +41,6 @@ public sealed class ArmorItem(ArmorConfigData row) : Item(row.armorID, row.armor
     {
         Log.Info("equip");
         GameDataMgr.Instance.AddArmor(id, count, true);
-        // PENDING(FormGetItemTips): ToolsMgr.ShowGetItemTips(eRewardType.Armor, id, count);
+        ToolsMgr.ShowGetItemTips(eRewardType.Armor, id, count);
     }
 }
