@@ -30,7 +30,7 @@ internal static class CastShots
         ModelSheet.Of(
             Enumerable.Range(0, GunModels.Count).Select(GunModels.Build),
             [new() { Yaw = -70, Pitch = 15 }],
-            columns: 8
+            columns: 12
         );
 
     [Shot("Cast-icons")]

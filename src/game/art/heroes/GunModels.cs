@@ -40,7 +40,7 @@ public static class GunModels
 
     private static Node Mould(int index)
     {
-        var gun = new Bone("Gun");
+        var gun = new Bone($"{(eEquipType)(index / Qualities + 1)}{index % Qualities + 1}");
         gun.Box(Dye.Leather, .08, .22, .1).Turn(14).At(0, -.01, -.01);
         var length = Kinds[index / Qualities](gun, Finishes[index % Qualities]);
         gun.Child("ShootPoint", 0, Bore, length);

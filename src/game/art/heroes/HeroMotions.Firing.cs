@@ -1,6 +1,6 @@
 namespace Hearthline.Game;
 
-// The gun table's damagePara is the number of shots a second that these motions fire.
+// The gun table's baseFireRate is the number of shots a second that these motions fire.
 internal static partial class HeroMotions
 {
     /// <summary>Late enough for the gun to be up.</summary>
@@ -10,7 +10,8 @@ internal static partial class HeroMotions
     private const float Release = .9f;
     private const float Payoff = Release + .05f;
 
-    private static readonly HandPose Brandished = new(new(.62f, 1.05f, .15f), new(-68, 70, 0));
+    private static readonly HandPose Brandished = new(new(.66f, .98f, .18f), new(-62, 80, 0));
+    private static readonly Vector3 RaisedFist = new(-.66f, 1.05f, .22f);
 
     private static Motion Attack(eEquipType gun)
     {
@@ -68,6 +69,7 @@ internal static partial class HeroMotions
             .Event(Release, "onSkillAttack")
             .Event(motion.Seconds, "onSkillEnd")
             .Flourish()
+            .ShowOff(gun)
             .Hands(gun, (0, AimOf(gun)), (.28f, Brandished), (.66f, Brandished), (.84f, AimOf(gun)))
             .Stance(gun, .84f)
             .With(Trimmings(.5f, 1.8f));
@@ -92,14 +94,25 @@ internal static partial class HeroMotions
             .Turn("LegR", (0, 14, 12, 7))
             .Turn("LegL", (0, -12, 0, -7));
 
-    /// <summary>Leaps round to face the player, twirls the gun, and whirls back.</summary>
+    /// <summary>Leaps round to face the player, and whirls back.</summary>
     private static Motion Flourish(this Motion motion) =>
         motion
             .Move("Body", (0, 0), (.26f, 0, .75f, 0, Ease.OutCubic), (.66f, 0, .85f, 0), (.84f, 0, Ease.InCubic))
             .Turn("Body", (0, 0), (.26f, -22, 170, 0, Ease.OutCubic), (.66f, -26, 188, 0), (.84f, 0, 360, 0))
             .Scale("Body", (0, 1.15f, .8f, 1.15f), (.26f, 1.45f, Ease.OutBack), (.66f, 1.5f), (.84f, 1))
-            .Turn("LegL", (0, 0), (.26f, 45, 0, 0), (.66f, 50, 0, 0), (.84f, 0))
-            .Turn("HandRWrist", (.1f, 0), (.55f, -360, 0, 0, Ease.OutCubic));
+            .Turn("LegL", (0, 0), (.26f, 45, 0, 0), (.66f, 50, 0, 0), (.84f, 0));
+
+    /// <summary>Pistols are twirled; the hand that steadies a long gun lets go of it and is raised in a fist.</summary>
+    private static Motion ShowOff(this Motion motion, eEquipType gun)
+    {
+        Key[] twirl = [(.1f, 0), (.55f, -720, 0, 0, Ease.OutCubic)];
+        if (gun == eEquipType.Pistol)
+            return motion.Turn("HandRWrist", twirl).Turn("HandLWrist", twirl);
+        var away =
+            Vector3.Transform(RaisedFist - Brandished.Place, Quaternion.Inverse(Turn.FromAngles(Brandished.Angles)))
+            - Foregrip;
+        return motion.Move("HandL", (0, 0), new(.28f, away), new(.66f, away), (.84f, 0));
+    }
 
     private static Motion Rally(this Motion motion) =>
         motion

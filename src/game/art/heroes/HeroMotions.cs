@@ -11,6 +11,9 @@ internal static partial class HeroMotions
 {
     public static readonly HandPose LeftRest = new(new(-.42f, .6f, .22f), new(30, -42, 0));
 
+    /// <summary>Where the left hand holds a long gun, measured from its grip.</summary>
+    public static readonly Vector3 Foregrip = new(-.08f, .02f, .3f);
+
     private static readonly HandPose PistolRest = new(new(.56f, .8f, .2f), new(-58, 85, 0));
     private static readonly HandPose GunRest = new(new(.24f, .53f, .38f), new(-9, -66, 0));
 

@@ -38,7 +38,8 @@ internal sealed class HeroRig
         }
         else
         {
-            _hands = [right, right.Child("HandL", -.08, .02, .3)];
+            var foregrip = HeroMotions.Foregrip;
+            _hands = [right, right.Child("HandL", foregrip.X, foregrip.Y, foregrip.Z)];
             right.Child("Vokra_qiang");
         }
     }

@@ -132,7 +132,7 @@ public static partial class MonsterModels
         body.Ball(Dye.Ink, .075).At(0, .94, .98).Ink(0);
         body.Spike(Tusk, .045, .16).Turn(180).At(.11, .84, .86).Mirror().Ink(.4);
         body.Spike(Soot, .13, .38).Turn(-14, 0, -20).At(.17, 1.16, .4).Mirror();
-        body.Eye(0xFF6B4A, .105, 34).Turn(-24, 26).At(.15, 1.11, .68).Mirror();
+        body.Eye(0xFF9350, .105, 34).Turn(-24, 26).At(.15, 1.11, .68).Mirror();
         body.Spike(Moss, .11, .42)
             .Turn(-20)
             .At(0, .27, 0)
@@ -141,7 +141,7 @@ public static partial class MonsterModels
             .Turn(0, -108)
             .Turn(-90, 180)
             .At(0, .86, .24);
-        body.Spike(Moss, .1, .36).Turn(-28).At(0, .98, -.05).Row(3, 0, -.06, -.22);
+        body.Spike(Moss, .1, .32).Turn(-28, 0, -32).At(.13, .94, -.14).Row(2, -.02, -.08, -.3).Mirror();
         body.Tube(Moss, .08, 0, (0, .72, -.62), (0, .9, -.9), (0, 1.2, -.92));
         foreach (var (name, z) in ((string, double)[])[("LegsA", .2), ("LegsB", -.45)])
             body.Child(name, 0, .6, z).Tube(Soot, .12, .09, (.2, 0, 0), (.21, -.51, .04)).Detail(1.3).Mirror();
