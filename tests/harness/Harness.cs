@@ -129,8 +129,9 @@ public sealed partial class Harness : IDisposable
     /// <summary>Waits until the start screen has given way to the main screen.</summary>
     public Harness ReachTown()
     {
-        // PENDING(FormMain): WaitUntil FormMain is on the stack and the start screen is gone
-        return Step();
+        if (Step(2).TopScreen is FormCommonDialog saveNotice)
+            saveNotice.OnOkClick();
+        return WaitUntil(() => FormMgr.Instance.GetFormFromStack<FormStart>()?.IsShow() != true);
     }
 
     public void Dispose()

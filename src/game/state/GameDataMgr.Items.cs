@@ -145,10 +145,7 @@ public sealed partial class GameDataMgr
     private static bool IsCurrency(eItemType type) => type is eItemType.Gold or eItemType.Diamond or eItemType.Liveness;
 
     /// <summary>The reward pop-up grants what it lists.</summary>
-    private static void GrantByShowing(List<DropResult> drops)
-    {
-        // PENDING(FormGetItem): FormMgr.Instance.pushPopForm<FormGetItem>([drops]);
-    }
+    private static void GrantByShowing(List<DropResult> drops) => FormMgr.Instance.pushPopForm<FormGetItem>(drops);
 
     private void AddCurrency(eItemType type, double amount)
     {

@@ -11,9 +11,18 @@ public sealed partial class GameDataMgr
     private double saveDataTime = double.NegativeInfinity;
     private bool _savesAreFailing;
     private bool _failureUntold;
-    private bool _recoveryTold;
 
     public SaveRecovery Recovery => _saveFile.Recovery;
+
+    /// <summary>The key of what the player must be told about a damaged save, if this run began with one.</summary>
+    public string? RecoveryNewsKey =>
+        Recovery switch
+        {
+            SaveRecovery.NotNeeded => null,
+            SaveRecovery.LastGoodCopy => "str_save_restored",
+            SaveRecovery.Mended => "str_save_mended",
+            _ => "str_save_lost",
+        };
 
     /// <summary>The saved profile, or null when there is none that can be played.</summary>
     public PlayerData? LoadGameData() => _saveFile.Load();
@@ -55,25 +64,12 @@ public sealed partial class GameDataMgr
             SaveGameData();
     }
 
-    /// <summary>Tells the player what went wrong with the save, once there is a screen to tell it on.</summary>
+    /// <summary>Tells the player that saving has failed, once there is a screen to tell it on.</summary>
     private void TellSaveNews()
     {
-        if (FormMgr.Instance.GetTopForm() is not { } screen)
+        if (!_failureUntold || FormMgr.Instance.GetTopForm() is null)
             return;
-        if (_failureUntold)
-            FormMgr.Instance.ShowTipsMsg(Localization.Get("str_save_failed"));
         _failureUntold = false;
-
-        // A dialog waits for the bare main screen: the start screen would close it, and a guide would cover it.
-        if (_recoveryTold || Recovery == SaveRecovery.NotNeeded || !screen.IsPermanent || FormGuide.mIsInGuide)
-            return;
-        _recoveryTold = true;
-        var news = Recovery switch
-        {
-            SaveRecovery.LastGoodCopy => "str_save_restored",
-            SaveRecovery.Mended => "str_save_mended",
-            _ => "str_save_lost",
-        };
-        ToolsMgr.ShowDialog(Localization.Get(news), null, null);
+        FormMgr.Instance.ShowTipsMsg(Localization.Get("str_save_failed"));
     }
 }

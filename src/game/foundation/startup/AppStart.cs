@@ -17,7 +17,7 @@ public sealed class AppStart : Component
         Clock.TargetFrameRate = SceneMgr.TownFrameRate;
         Runtime.Current.KeepDisplayAwake = true;
         GameDataMgr.Instance.Init();
-        // PENDING(FormStart): pushForm<FormStart>()
+        FormMgr.Instance.pushForm<FormStart>();
     }
 
     protected override void OnPause(bool paused)

@@ -21,16 +21,16 @@ public sealed partial class ToolsMgr
         }
     }
 
-    public static void ShowDialog(string strContent, Action? OnOk, Action? OnCancle = null)
-    {
-        // PENDING(FormCommonDialog): FormMgr.Instance.pushPopForm<FormCommonDialog>(strContent, OnOk!, OnCancle!);
-    }
+    public static void ShowDialog(string strContent, Action? OnOk, Action? OnCancle = null) =>
+        FormMgr.Instance.pushPopForm<FormCommonDialog>(strContent, OnOk!, OnCancle!);
+
+    /// <summary>A dialog that only informs. <paramref name="then"/> runs however it is closed.</summary>
+    public static void ShowNotice(string text, Action then) =>
+        FormMgr.Instance.pushPopForm<FormCommonDialog>(text, then, then, true);
 
     /// <summary>Announces rewards that have already been granted.</summary>
-    public static void ShowGetItemTips(List<(eRewardType, int, double)> listReward)
-    {
-        // PENDING(FormGetItemTips): FormMgr.Instance.pushPopForm<FormGetItemTips>(listReward);
-    }
+    public static void ShowGetItemTips(List<(eRewardType, int, double)> listReward) =>
+        FormMgr.Instance.pushPopForm<FormGetItemTips>(listReward);
 
     public static void ShowGetItemTips(eRewardType rewardType, int nID, double dbCount) =>
         ShowGetItemTips([(rewardType, nID, dbCount)]);
@@ -47,7 +47,7 @@ public sealed partial class ToolsMgr
         if (function <= 0 || data.IsFuncUnlock(function))
             return;
         data.UnlockFunc(function);
-        // PENDING(FormFuncUnlock): FormMgr.Instance.pushPopForm<FormFuncUnlock>((int)function);
+        FormMgr.Instance.pushPopForm<FormFuncUnlock>((int)function);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.BUTTONS);
     }
 

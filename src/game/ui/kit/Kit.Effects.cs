@@ -4,11 +4,11 @@ public static partial class Kit
 {
     /// <summary>A soft light behind whatever follows it.</summary>
     public static Node Glow(float size, Colour? colour = null) =>
-        Drawn(new Radiance((colour ?? Theme.Lamplight).WithAlpha(0.7f)), size, size).Named("Glow").On(Anchor.Centre);
+        Drawn(new Radiance((colour ?? Theme.Firelight).WithAlpha(0.7f)), size, size).Named("Glow").On(Anchor.Centre);
 
     /// <summary>Slowly turning spokes of light behind a reward.</summary>
     public static Node Rays(float size, Colour? colour = null) =>
-        Glow(size).Named("Rays").Backed(new Radiance((colour ?? Theme.Lamplight).WithAlpha(0.8f), 16)).Spin(24);
+        Glow(size).Named("Rays").Backed(new Radiance((colour ?? Theme.Firelight).WithAlpha(0.8f), 16)).Spin(24);
 
     /// <summary>Glints that come and go round the edge of an area.</summary>
     public static Node Sparkles(float width, float height, int count = 8) =>

@@ -43,7 +43,10 @@ public static partial class Kit
 
     /// <summary>A column on a dark band that fades out at both sides, for text over a picture.</summary>
     public static Node Band(params IEnumerable<Node> children) =>
-        Column(children).Named("Band").Pad(96, 24).Backed(new Band(Theme.NightDeep.WithAlpha(0.88f), Theme.Lamplight));
+        Column(children)
+            .Named("Band")
+            .Pad(96, 24)
+            .Backed(new Band(Colour.Lerp(Theme.Night, Theme.Dusk, 0.45f).WithAlpha(0.96f), Theme.Lamplight));
 
     /// <summary>A row in a speech bubble whose tail points down.</summary>
     public static Node Bubble(params IEnumerable<Node> children) =>

@@ -87,7 +87,7 @@ public static partial class Kit
 
     /// <summary>A full-screen tap target with a blinking hint at the bottom.</summary>
     public static Node TapAnywhere(Node hint) =>
-        Layer(hint.At(Anchor.Bottom, 0, 120).Blink()).Named("Continue").With(new Button());
+        Layer(hint.At(Anchor.Bottom, 0, 120).Blink(0.55f)).Named("Continue").With(new Button());
 
     private static Node Page(Node title, IEnumerable<Node> body) =>
         Layer(
@@ -107,5 +107,5 @@ public static partial class Kit
             .PopIn();
 
     private static Node Ribbon(Node title, Tone tone) =>
-        Drawn(new Ribbon(Theme.Of(tone)), 720, 126).Holding(title.Named("Title").Fill(96, 0, 96, 12));
+        Drawn(new Ribbon(Theme.Of(tone)), 720, 126).Holding(title.Named("Title").Fill(102, 0, 102, 12));
 }

@@ -43,6 +43,25 @@ public static partial class Kit
         return list.Holding(note).With(new EmptyListNote { Grid = grid, Note = note });
     }
 
+    /// <summary>Moves the cells of a grid's unfinished last row to its middle; call it after filling the grid.</summary>
+    public static void CentreLastRow(this UIItemGrid grid)
+    {
+        var count = grid.DataProvider?.Count ?? 0;
+        var inLastRow = count % grid.maxPerLine;
+        for (var i = count - inLastRow; i < count; i++)
+            grid.CellAt(i)!.Rect.Offset += new Vector2((grid.maxPerLine - inLastRow) * grid.cellWidth / 2, 0);
+    }
+
+    /// <summary>A red dot on the top right corner of whatever holds it, shown while any of the types holds.</summary>
+    public static Node Badge(params eRedDotType[] types) => Badge(out _, types);
+
+    public static Node Badge(out RedDotItem badge, params eRedDotType[] types)
+    {
+        var dot = Dot().On(Anchor.Centre).Inactive();
+        badge = new RedDotItem { Go_RedDot = dot, redDotTypes = [.. types] };
+        return Box(0, 0, dot).Named("Badge").With(badge).On(Anchor.TopRight, -12, -12);
+    }
+
     /// <summary>A strip of tabs that share a width.</summary>
     public static Node Tabs(out TabGroup group, float width, params Node[] tabs)
     {

@@ -34,6 +34,7 @@ public static class Theme
     public static readonly Colour Inset = Colour.Hex(0xEBD5A8);
     public static readonly Colour Timber = Colour.Hex(0xD98B45);
     public static readonly Colour Lamplight = Colour.Hex(0xFFD95A);
+    public static readonly Colour Firelight = Colour.Hex(0xFFAE4A);
     public static readonly Colour Dim = Colour.Hex(0x140F28).WithAlpha(0.78f);
 
     /// <summary>Secondary text on parchment.</summary>

@@ -1,0 +1,65 @@
+namespace Hearthline.Game;
+
+/// <summary>The toast for rewards that are already granted. It fades and closes by itself.</summary>
+public sealed class FormGetItemTips : Form
+{
+    private const float StaySeconds = 0.5f;
+    private const float FadeSeconds = 0.2f;
+
+    public UiGroup canvasGroup = null!;
+    public UIItemGrid grid = null!;
+
+    private List<(eRewardType Kind, int Id, double Count)>? listTupleReward;
+
+    protected override void OnShow()
+    {
+        // The fade of an earlier toast would close this one before it was seen.
+        canvasGroup.Node.KillTweens();
+        canvasGroup.Opacity = 1;
+        listTupleReward = (List<(eRewardType, int, double)>)param[0];
+        grid.DataProvider =
+        [
+            .. listTupleReward.Select(reward => new GetItemTipsData
+            {
+                itemType = reward.Kind,
+                nId = reward.Id,
+                dbCount = reward.Count,
+            }),
+        ];
+        TimerManager.Instance.CreateTimer("GetItemTips", StaySeconds, 0, FadeAway);
+    }
+
+    protected override void OnClose()
+    {
+        if (listTupleReward is not { } rewards)
+            return;
+        listTupleReward = null;
+        var items = rewards
+            .Where(reward => reward.Kind == eRewardType.Item)
+            .Select(reward => GameDataMgr.Instance.getItemConfigData(reward.Id));
+        GameDataMgr.Instance.IsNewWarriorAppear([.. items.OfType<ItemConfigData>()]);
+    }
+
+    private void FadeAway() =>
+        canvasGroup
+            .FadeTo(0, FadeSeconds)
+            .OnDone(() =>
+            {
+                FormMgr.Instance.PopForm<FormGetItemTips>();
+                Node.SetActive(false);
+            });
+
+    [Template("Prefab/Form/FormGetItemTips")]
+    private static Node Build(FormGetItemTips form) =>
+        Kit.Layer(
+                Kit.Band(
+                        Kit.Label("str_getitem_title", Font.Number.Gold),
+                        Kit.Strip(out form.grid, GetItemTipsSlot.Build())
+                    )
+                    .Gap(6)
+                    .Wide(UiScreen.Width)
+                    .Nudged(0, 120)
+                    .With(new UiGroup(), out form.canvasGroup)
+            )
+            .Solid();
+}

@@ -1,0 +1,55 @@
+namespace Hearthline.Game;
+
+/// <summary>The title screen: a short loading bar, and then the town.</summary>
+public sealed class FormStart : Form
+{
+    public SimpleProgress loadingProgress = null!;
+
+    private Image _logotype = null!;
+
+    protected override void OnFirstFrame()
+    {
+        // Told here, where neither a guide nor another pop-up can sweep the notice away unread.
+        if (GameDataMgr.Instance.RecoveryNewsKey is { } news)
+            ToolsMgr.ShowNotice(Localization.Get(news), Load);
+        else
+            Load();
+    }
+
+    protected override void OnReset() => _logotype.Sprite = Kit.SpriteNamed($"title_{Localization.Language}");
+
+    private void Load() => loadingProgress.InitProgress("timer_loadingfake", 0.5f, 1.5f, EnterTown);
+
+    private void EnterTown()
+    {
+        // PENDING(FormMain): FormMgr.Instance.pushForm<FormMain>();
+        ToolsMgr.CheckUnlockFunc();
+        // PENDING(FormOfflineReward): pushPopForm it when minOffRewardMinute have passed since OffLineTime and TotalIncomePerSecond > 0
+        ToolsMgr.ShowGuide(1);
+        Node.SetActive(false);
+    }
+
+    [Template("Prefab/Form/FormStart")]
+    private static Node Build(FormStart form) =>
+        Kit.Layer(
+            Kit.Picture("title_picture", UiScreen.Width, UiScreen.Height).Solid(),
+            Kit.Box(0, 0, Kit.Glow(240, Theme.Lamplight).Blink(0.1f, 1), Kit.Sparkles(480, 360))
+                .On(Anchor.Centre, 0, 78),
+            Kit.Picture(out form._logotype, 984, 512).On(Anchor.Top, 0, -372).Bob(10, 1.4f),
+            Hero("tobin", -390, 282, 408),
+            Hero("ilse", 390, 282, 408),
+            Hero("marga", -210, 246, 456),
+            Hero("odo", 210, 246, 456),
+            Hero("wren", 0, 204, 516),
+            Kit.Column(
+                    Kit.Label("str_start_loading", Font.Light),
+                    Kit.Progress(out form.loadingProgress, Tone.Spend, 60).Inactive().HoldingPlace()
+                )
+                .Gap(12)
+                .Wide(816)
+                .At(Anchor.Bottom, 0, 72)
+        );
+
+    private static Node Hero(string name, float x, float y, float height) =>
+        Kit.Picture($"hero_{name}", height, height).At(Anchor.Bottom, x, y).Bob(6, height / 600);
+}
