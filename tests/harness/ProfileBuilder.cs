@@ -80,6 +80,25 @@ public sealed class ProfileBuilder
         return this;
     }
 
+    /// <summary>
+    /// Puts the player before a mission with just these heroes, levelled to that share of its recommended power, and
+    /// with the gold for two minutes of fire.
+    /// </summary>
+    public ProfileBuilder ReadyFor(int mission, double strength, params int[] team)
+    {
+        var row = Rules.getMissionConfigData(mission)!;
+        if (Rules.getAllMissionGroupConfigData().Find(group => group.missionIDs.Contains(mission)) is { } group)
+            AtGroup(group.groupID, group.missionIDs.IndexOf(mission));
+        for (var level = 1; level == 1 || Rules.TotalWarriorFighting < row.recommendValue * strength; level++)
+        {
+            foreach (var hero in team)
+                WithHero(hero, level);
+            foreach (var other in Rules.DicWarriorData.Keys.Except(team).ToList())
+                Rules.DicWarriorData.Remove(other);
+        }
+        return WithGold(row.bulletCost * 120);
+    }
+
     /// <summary>Makes that row of the table the current main task; -1 ends the chain.</summary>
     public ProfileBuilder AtMainTask(int index)
     {

@@ -47,6 +47,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>The first node of that name, this one included, depth first and active or not.</summary>
+    public Node? FindDeep(string name) => Tree(includeInactive: true).Find(node => node.Name == name);
+
     /// <summary>The descendant at a path of child names such as "Panel/Buy", active or not. A name may hold a slash.</summary>
     public Node? Find(ReadOnlySpan<char> path)
     {

@@ -10,10 +10,8 @@ public static class MainScene
     private static Node Build() =>
         new(
             "Main",
-            // PENDING(FightingSceneBehaviour): the inactive battle node, handed to SceneMgr.mFighting
-            new Node("Game")
-                .With(new SceneMgr())
-                .With(new AppStart()),
+            FightingSceneBehaviour.Build(out var battle),
+            new Node("Game").With(new SceneMgr { mFighting = battle }).With(new AppStart()),
             UiRoot.Create(UiRootName).With(new FormMgr())
         );
 }

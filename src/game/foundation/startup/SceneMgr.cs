@@ -62,20 +62,21 @@ public sealed partial class SceneMgr : SceneSingleton<SceneMgr>
     {
         if (type == mType)
             return;
-        // PENDING(FightingSceneBehaviour): mFighting's node is active exactly in Fight; add EndFighting, DoStory, getTotalMonsterHp
+        mFighting.Node.SetActive(type == SceneType.Fight);
         mType = type;
         switch (type)
         {
             case SceneType.Main:
                 Scenes.Unload(mBgIndex);
                 mBgIndex = -1;
-                // PENDING(FightingSceneBehaviour): the controller ends the fight
+                mFighting.EndFighting();
                 Clock.TargetFrameRate = TownFrameRate;
                 GameSoundMgr.Instance.PlayBgMusic("music_main");
                 break;
             case SceneType.Fight:
                 Clock.TargetFrameRate = FightFrameRate;
-                // PENDING(FightingSceneBehaviour): the controller loads mission sceneParam and starts the fight
+                mFighting.InitFightingScene(sceneParam);
+                mFighting.StartFighting();
                 mMissionID = sceneParam;
                 GameSoundMgr.Instance.PlayBgMusic("music_battle");
                 break;

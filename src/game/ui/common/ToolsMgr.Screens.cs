@@ -16,8 +16,11 @@ public sealed partial class ToolsMgr
 
         void StartIfStillInPlace()
         {
-            // PENDING(FormFighting): return when isPauseFighting && !FormMgr.Instance.IsTopFormInStackByName<FormFighting>()
-            StartGuide(nGuideID, isPauseFighting);
+            var fightIsOn =
+                FormMgr.Instance.IsTopFormInStackByName<FormFighting>() && !SceneMgr.Instance.mFighting.IsEnded;
+            // The same step may have been asked for twice within the delay.
+            if ((fightIsOn || !isPauseFighting) && !GameDataMgr.Instance.IsGuideDataShowed(nGuideID))
+                StartGuide(nGuideID, isPauseFighting);
         }
     }
 

@@ -92,7 +92,8 @@ public sealed partial class FormGuide : Form
 
     internal static void PauseFight(bool paused)
     {
-        // PENDING(FightingSceneBehaviour): when SceneMgr.Instance.IsInFightingScene, the controller's PauseFighting(paused)
+        if (SceneMgr.Instance.IsInFightingScene)
+            SceneMgr.Instance.mFighting.PauseFighting(paused);
     }
 
     protected override void OnShow()

@@ -166,7 +166,7 @@ public sealed class FormGotoMgr : Singleton<FormGotoMgr>
             return;
         }
         ScrollToGroup(group);
-        // PENDING(FormFightingSelect): Forms.pushForm<FormFightingSelect>(group);
+        Forms.pushForm<FormFightingSelect>(group);
     }
 
     private static void SwitchTab(MainFormSwitchType tab) => Forms.SendUIEvent(GameEvent.OPEN_MAIN_SWITCHFORM, tab);

@@ -1,0 +1,105 @@
+namespace Hearthline.Game;
+
+/// <summary>The numbers that spring from hits. They belong to the field, since the last one outlives its monster.</summary>
+public sealed class DamageNumbers : Component
+{
+    /// <summary>More than this at once could not be read, and would hide the fight.</summary>
+    private const int MostAtOnce = 24;
+
+    /// <summary>Hits on one monster within this time add up in one number, or a fast gun would print a blot.</summary>
+    private const double GatherSeconds = 0.22;
+
+    private readonly List<Number> _showing = [];
+    private GameObjectPool damageItemPool = null!;
+    private GameObjectPool critItemPool = null!;
+    private int _thrown;
+
+    public static Node Build(out DamageNumbers numbers)
+    {
+        var normal = Template("damageshow", Font.Light, 0.55f, 1.4f);
+        var critical = Template("critshow", Font.Title.Gold with { Size = 56 }, 0.75f, 1.8f);
+        numbers = new DamageNumbers { damageItemPool = new(normal), critItemPool = new(critical) };
+        var layer = UiRoot.Create("DamageNumbers").With(numbers).Holding(normal, critical);
+        layer.Get<UiRoot>()!.Order = WorldPin.DefaultOrder;
+        return layer;
+    }
+
+    /// <summary>Shows a hit above <paramref name="source"/>.</summary>
+    public void Show(Transform source, double damage, bool isCrit)
+    {
+        var pool = isCrit ? critItemPool : damageItemPool;
+        foreach (var shown in _showing)
+        {
+            if (shown.Source != source || shown.Pool != pool || Clock.UnscaledTime - shown.Since > GatherSeconds)
+                continue;
+            shown.Add(damage);
+            return;
+        }
+        if (_showing.Count < MostAtOnce && Camera.Main is { } camera)
+            Throw(pool, source, camera.WorldToScreen(source.Position)).Add(damage);
+    }
+
+    public void Clear()
+    {
+        damageItemPool.RecycleAll();
+        critItemPool.RecycleAll();
+        _showing.Clear();
+    }
+
+    private static Node Template(string name, Font font, float seconds, float punch) =>
+        Kit.Box(0, 0, Kit.Label(out _, font).Sized(300, 90))
+            .Named(name)
+            .With(new Number { Punch = punch })
+            .Animate(node => Tween.Value(node, 0, 1, seconds, node.Get<Number>()!.Pose).Eased(Ease.Linear).Unscaled())
+            .Inactive();
+
+    private Number Throw(GameObjectPool pool, Transform source, Vector2 from)
+    {
+        var number = pool.GetPool().Get<Number>()!;
+        // To the left, up and to the right in turn.
+        var side = _thrown++ % 3 - 1;
+        number.Begin(pool, source, from, new Vector2(side * 72, side == 0 ? 110 : 64));
+        _showing.Add(number);
+        number.Node.Get<TweenPlayer>()!.Tween!.OnStep(() => Recycle(number));
+        return number;
+    }
+
+    private void Recycle(Number number)
+    {
+        _showing.Remove(number);
+        number.Pool!.Recycle(number.Node);
+    }
+
+    private sealed class Number : Component
+    {
+        private double _damage;
+        private Vector2 _way;
+
+        /// <summary>The scale that it starts at.</summary>
+        public float Punch { get; init; }
+
+        public GameObjectPool? Pool { get; private set; }
+
+        public Transform? Source { get; private set; }
+
+        public double Since { get; private set; }
+
+        private Text Label => Node.Children[0].Get<Text>()!;
+
+        public void Begin(GameObjectPool pool, Transform source, Vector2 from, Vector2 way)
+        {
+            (Pool, Source, Since, _damage, _way) = (pool, source, Clock.UnscaledTime, 0, way);
+            this.Rect.Offset = from + new Vector2(0, 24);
+            Pose(0);
+        }
+
+        public void Add(double damage) => Label.Value = ToolsMgr.CountToKorM(_damage += damage);
+
+        public void Pose(float t)
+        {
+            Label.Rect.Offset = _way * Ease.OutCubic.At(t);
+            Label.Node.Scaled(float.Lerp(Punch, 1, Ease.OutQuad.At(t * 5)));
+            Label.Opacity = 1 - Ease.InQuad.At(t * 3 - 2);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using static Hearthline.Game.Kit;
+
+namespace Hearthline.Game;
+
+/// <summary>A hero's button on the battle screen. Its charge fills with time and kills, and a tap spends it on the skill.</summary>
+public sealed class FightingWarriorSlot : Component
+{
+    private const int SkillGuideID = 32;
+
+    private Image mImgQuality = null!;
+    private Image mImgIcon = null!;
+    private Slider mSliderSkill = null!;
+    private Node mObjSkill = null!;
+    private Node mObjSkillParticle = null!;
+    private Image _skillIcon = null!;
+    private PlayerBehaviour? mPlayer;
+
+    public float Charge => mSliderSkill.Value;
+
+    public static Node Build()
+    {
+        var slot = new FightingWarriorSlot();
+        return Box(
+                204,
+                222,
+                Box(168, 168, Rays(380), Burst(300, count: 10), Sparkles(230, 230, 6))
+                    .At(Anchor.Top)
+                    .As(out slot.mObjSkillParticle),
+                Cell(out slot.mImgQuality, out slot.mImgIcon, 168).On(Anchor.Top, 0, -84),
+                Gauge(out slot.mSliderSkill, Tone.Gem, 36).Wide(168).At(Anchor.Bottom, 0, 10),
+                Icon(out slot._skillIcon, 96).On(Anchor.Bottom, 0, 36).Pulse(1.15f, 0.35f).As(out slot.mObjSkill)
+            )
+            .With(slot)
+            .OnTap(slot, static s => s.OnClickSkill());
+    }
+
+    public WarriorConfigData? getPlayerWarriorConfig() => mPlayer?.getPlayerWarriorConfig();
+
+    public void OnReset(PlayerBehaviour inPlayer, float nowSkill)
+    {
+        mPlayer = inPlayer;
+        if (getPlayerWarriorConfig() is not { } hero)
+            return;
+        var sprites = ResourceMgr.Instance;
+        mImgQuality.Sprite = sprites.GetSpriteResource(
+            ToolsMgr.getNpcQualityRes100((eQuality)hero.warriorQuality),
+            ResouceType.UI
+        );
+        mImgIcon.Sprite = sprites.GetSpriteResource(hero.warriorHead, ResouceType.Icon);
+        if (GameDataMgr.Instance.getSkillConfigData(hero.skillID) is { } skill)
+            _skillIcon.Sprite = sprites.GetSpriteResource(skill.skillRes, ResouceType.Icon);
+        (mSliderSkill.Max, mSliderSkill.Value) = (hero.skillValue, nowSkill);
+        updateSkillSlider(0);
+    }
+
+    /// <summary>Adds to the charge.</summary>
+    public void updateSkillSlider(float nowSkill)
+    {
+        if (Charge < mSliderSkill.Max && Charge + nowSkill >= mSliderSkill.Max)
+            Cue.Sound("sound_battle_skill_Release");
+        mSliderSkill.Value += nowSkill;
+        var isReady = Charge >= mSliderSkill.Max;
+        mObjSkill.SetActive(isReady);
+        mObjSkillParticle.SetActive(isReady);
+        mSliderSkill.Node.SetActive(!isReady);
+        mImgQuality.Node.Scaled(isReady ? 1.1f : 1);
+        // The guide has copied this slot by now, and it is the copy that keeps the charge and fires the skill.
+        if (isReady && ToolsMgr.ShowGuide(SkillGuideID, true, 0))
+            mSliderSkill.Value = 0;
+    }
+
+    public void OnClickSkill()
+    {
+        if (mPlayer is not { IsCasting: false })
+            return;
+        Cue.ClickThrough();
+        if (Charge < 1)
+        {
+            Cue.Tip("str_skill_not_ok");
+            return;
+        }
+        mPlayer.doStartSkill();
+        mSliderSkill.Value = 0;
+        updateSkillSlider(0);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Hearthline.Game;
+
+/// <summary>The result of a fight, which also pays a win. Its arguments are the outcome, the mission and the cause of a loss.</summary>
+public sealed partial class FormFightingEnd : Form
+{
+    private const float CauseSeconds = 2;
+
+    private readonly List<ItemConfigData> mListFragConfig = [];
+    private Node mObjBlackBg = null!;
+    private Node mObjSucPanel = null!;
+    private UIItemGrid mSucItemGrid = null!;
+    private Text mTxtSucCost = null!;
+    private Node mObjFailPanel = null!;
+
+    /// <summary>Shown when the gold ran out.</summary>
+    private Node mObjFail1 = null!;
+
+    /// <summary>Shown when the line broke.</summary>
+    private Node mObjFail2 = null!;
+    private Text mTxtFailCost = null!;
+    private FormEndType formType;
+    private int mMissionID;
+
+    public override void OnClickClose()
+    {
+        base.OnClickClose();
+        if (FightingSceneBehaviour.IsMazeMission(mMissionID))
+        {
+            Forms.PopForm(); // PENDING(FormMaze): Forms.pushForm<FormMaze>() in place of this pop
+        }
+        else
+        {
+            Forms.PopForm(); // PENDING(FormMain): Forms.pushForm<FormMain>() in place of this pop
+            Forms.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.All);
+            ToolsMgr.CheckUnlockFunc();
+        }
+        if (mListFragConfig.Count > 0)
+            Rules.IsNewWarriorAppear(mListFragConfig);
+    }
+
+    public void OnClickWarriorUp()
+    {
+        LeaveFor(MainFormSwitchType.Warrior);
+        Forms.SendUIEvent(GameEvent.UPDATE_FORM_WARRIOR);
+    }
+
+    public void OnClickEquipUp() => LeaveFor(MainFormSwitchType.ArmorEnhance);
+
+    protected override void OnShow()
+    {
+        (formType, mMissionID) = ((FormEndType)param[0], (int)param[1]);
+        mTxtSucCost.Value = mTxtFailCost.Value =
+            $"-{ToolsMgr.CountToKorM(Math.Max(0, SceneMgr.Instance.mFighting.costGold))}";
+        mListFragConfig.Clear();
+        var won = formType == FormEndType.Suc;
+        ShowCause(won ? EndFailType.Null : (EndFailType)param[2]);
+        mObjSucPanel.SetActive(won);
+        mObjBlackBg.SetActive(won);
+        mObjFailPanel.SetActive(false);
+        Cue.Sound(won ? "sound_ui_end_victor" : "sound_ui_end_default");
+        if (!won)
+            After(CauseSeconds, ShowLossPanel);
+        else if (Rules.getMissionConfigData(mMissionID) is { } mission)
+            Pay(mission);
+        else
+            return;
+        SDKMgr.Event(EventId.Level_end, won ? "suc" : "fail", mMissionID.ToString());
+    }
+
+    protected override void OnClose() => CancelDelays();
+
+    private void Pay(MissionConfigData mission)
+    {
+        var mListItem = mission
+            .Rewards.Select(reward => new SimpleItemData
+            {
+                rewardType = (eRewardType)reward[0],
+                nID = (int)reward[1],
+                dbCount = reward[2],
+            })
+            .ToList();
+        foreach (var reward in mListItem)
+            if (Rules.getItemConfigData(reward.nID) is { itemType: (int)eItemType.WarriorFrag } fragment)
+                mListFragConfig.Add(fragment);
+        if (FightingSceneBehaviour.IsMazeMission(mMissionID))
+        {
+            Rules.AddMazeProgress();
+            Rules.GetReward(mission.Rewards);
+        }
+        else
+            Rules.doPassMission();
+        mSucItemGrid.DataProvider = [.. mListItem];
+    }
+
+    private void ShowCause(EndFailType cause)
+    {
+        mObjFail1.SetActive(cause == EndFailType.LackMoney);
+        mObjFail2.SetActive(cause == EndFailType.BlockDown);
+    }
+
+    private void ShowLossPanel()
+    {
+        ShowCause(EndFailType.Null);
+        mObjBlackBg.SetActive(true);
+        mObjFailPanel.SetActive(true);
+    }
+
+    private void LeaveFor(MainFormSwitchType tab)
+    {
+        base.OnClickClose();
+        Forms.PopForm(); // PENDING(FormMain): Forms.pushForm<FormMain>() in place of this pop
+        Forms.SendUIEvent(GameEvent.OPEN_MAIN_SWITCHFORM, tab);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Hearthline.Game;
+
+// How a fight's end reaches the player.
+public sealed partial class SceneMgr
+{
+    private const float VictoryPauseSeconds = 2;
+
+    public FightingSceneBehaviour mFighting = null!;
+
+    public double getTotalMonsterHp() => mFighting.TotalMonsterHp;
+
+    /// <summary>Reports the end of the running fight. Of two reports only the first counts.</summary>
+    public void EndFighting(FormEndType inType, EndFailType failType)
+    {
+        if (mFighting.mFightingPause)
+            return;
+        mFighting.Conclude();
+        GameDataMgr.Instance.AddDailyTaskProgress(DailyTaskType.MissionPass, 1, true);
+        if (!FormMgr.Instance.IsTopFormInStackByName<FormFighting>())
+            return;
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW_END);
+        if (inType != FormEndType.Suc)
+        {
+            FormMgr.Instance.pushPopForm<FormFightingEnd>(FormEndType.Fail, mMissionID, failType);
+            return;
+        }
+        GameDataMgr.Instance.Statistics(StatisticsType.FightPassCount, 1, true, true);
+        mFighting.After(VictoryPauseSeconds, () => DoStory(inType));
+    }
+
+    private void DoStory(FormEndType inType)
+    {
+        GameDataMgr.Instance.IsStoryBeforePlayed = false;
+        if (GameDataMgr.Instance.getMissionConfigData(mMissionID) is not { } mission)
+            return;
+        // PENDING(FormStory): when mission.battleAfterID != 0, pushPopForm<FormStory>(mission.battleAfterID, mMissionID, eStoryType.BattleAfter) instead
+        FormMgr.Instance.pushPopForm<FormFightingEnd>(inType, mMissionID, EndFailType.Null);
+    }
+}
