@@ -1,0 +1,83 @@
+namespace Hearthline.Game;
+
+/// <summary>The home, the buildings and the barriers, and the pictures of them that the tables name.</summary>
+internal static partial class TownModels
+{
+    /// <summary>The side of every picture, in UI units.</summary>
+    public const float PictureSize = 600;
+
+    /// <summary>How far above a picture's lower edge its model stands, as a part of the side.</summary>
+    public const float Footing = .26f;
+
+    public const float UnitsPerMetre = PictureSize / Span;
+
+    /// <summary>How many degrees the whole town is looked down on.</summary>
+    public const float Pitch = 32;
+
+    private const float Span = 9;
+    private const float BuildingYaw = 22;
+    private const int HomeLooks = 6;
+    private const int BuiltLooks = 3;
+
+    private static readonly (string Name, Action<Mason> Build)[] Buildings =
+    [
+        ("bakery", Bakery),
+        ("sawmill", Sawmill),
+        ("forge", Forge),
+        ("windmill", Windmill),
+        ("inn", Inn),
+        ("market", Market),
+        ("post", PostOffice),
+        ("glassworks", Glassworks),
+        ("harbour", Harbour),
+        ("clock", ClockTower),
+        ("observatory", Observatory),
+        ("lighthouse", Lighthouse),
+    ];
+
+    // Thorns, rocks and the Gloam's own gate never were anything brighter, so they keep their colours.
+    private static readonly (string Name, Action<Mason> Build, float Yaw, bool Fades)[] Barriers =
+    [
+        ("gate", FallenGate, 0, true),
+        ("bramble", BrambleWall, 0, false),
+        ("bridge", BrokenBridge, 0, true),
+        ("lock", FloodedLock, 0, false),
+        ("rockslide", Rockslide, 0, false),
+        ("gloam", GloamGate, 0, false),
+    ];
+
+    /// <summary>Every look, by the name of its picture.</summary>
+    public static readonly IReadOnlyDictionary<string, TownLook> Looks = AllLooks().ToDictionary(look => look.Name);
+
+    [SpriteSource]
+    private static void AddAll(SpriteCatalog catalog)
+    {
+        var framing = new ModelFraming
+        {
+            Yaw = 180,
+            Pitch = Pitch,
+            Height = Span,
+            Centre = new(0, (.5f - Footing) * Span / MathF.Cos(float.DegreesToRadians(Pitch)), 0),
+            Ink = .0065f,
+        };
+        foreach (var (name, look) in Looks)
+            catalog.Add($"Sprite/Icon/{name}", Sprite.OfModel(PictureSize, PictureSize, look.Model, framing));
+    }
+
+    private static IEnumerable<TownLook> AllLooks()
+    {
+        for (var stars = 0; stars < HomeLooks; stars++)
+            yield return new($"home_{stars}", Home, stars + 1, BuildingYaw, Faded: false);
+        foreach (var (name, build) in Buildings)
+        {
+            yield return new($"building_{name}_ruin", build, 0, BuildingYaw, Faded: true);
+            for (var grade = 1; grade <= BuiltLooks; grade++)
+                yield return new($"building_{name}_{grade}", build, grade, BuildingYaw, Faded: false);
+        }
+        foreach (var (name, build, yaw, fades) in Barriers)
+        {
+            yield return new($"barrier_{name}_broken", build, 0, yaw, fades);
+            yield return new($"barrier_{name}_open", build, 1, yaw, Faded: false);
+        }
+    }
+}
