@@ -24,7 +24,6 @@ public sealed class ItemRulesTests() : RulesTest(options => options.WithRows(Dro
     [InlineData(Stone, -1, 1)]
     [InlineData(Stone, -3, 0)]
     [InlineData(Box, 2, 2)]
-    [InlineData(InstantBox, 2, 0)]
     [InlineData(999, 5, 0)]
     public void An_item_changes_as_its_type_says(int item, double change, double count)
     {
@@ -34,12 +33,20 @@ public sealed class ItemRulesTests() : RulesTest(options => options.WithRows(Dro
     }
 
     [Fact]
-    public void Only_boxes_are_used_up()
+    public void An_instant_box_pays_on_arrival()
     {
-        Given.WithItem(Box, 3).WithItem(Stone, 3);
+        Given.WithGold(0);
+        Rules.ModifyItem(InstantBox, 2, false);
+        Assert.Equal((20, 0), (Rules.Gold, Rules.getItemCount(InstantBox)));
+    }
+
+    [Fact]
+    public void Only_boxes_are_used_up_and_each_pays()
+    {
+        Given.WithGold(0).WithItem(Box, 3).WithItem(Stone, 3);
         Rules.UseItem(Box, 2);
         Rules.UseItem(Stone, 2);
-        Assert.Equal((1, 3), (Rules.getItemCount(Box), Rules.getItemCount(Stone)));
+        Assert.Equal((20, 1, 3), (Rules.Gold, Rules.getItemCount(Box), Rules.getItemCount(Stone)));
     }
 
     [Fact]

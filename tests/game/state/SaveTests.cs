@@ -72,6 +72,16 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void The_player_is_told_once_that_saving_fails()
+    {
+        bool Told() => _game.Texts().Contains(Localization.Get("str_save_failed"));
+
+        Directory.CreateDirectory(_game.SavePath + ".tmp");
+        _game.WaitUntil(Told, 3).WaitUntil(() => !Told(), 10);
+        Assert.Throws<TimeoutException>(() => _game.WaitUntil(Told, 5));
+    }
+
+    [Fact]
     public void A_draft_left_by_a_kill_does_no_harm()
     {
         File.WriteAllText(_game.SavePath + ".tmp", new string('x', 100_000));

@@ -128,6 +128,6 @@ public sealed class TaskRulesTests()
         Given.AtGroup(3);
         Assert.Equal((true, false), (Rules.IsAccountRewardCanGet(1), Rules.IsAccountRewardCanGet(99)));
         Rules.GetAccountReward(Rules.getAccountConfigData(1)!);
-        Assert.True(Rules.IsAccountRewardGetted(1));
+        Assert.Equal((true, 5), (Rules.IsAccountRewardGetted(1), Rules.getItemCount(Stone)));
     }
 }
