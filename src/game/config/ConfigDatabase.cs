@@ -23,6 +23,8 @@ public abstract class ConfigDatabase<TRecord>(uint typeId, string dataPath) : ID
 
     public string DataPath() => dataPath;
 
+    public IReadOnlyList<FieldInfo> ColumnFields() => Columns;
+
     public void Load() => Load(Resources.Text(dataPath) ?? throw Fault(1, 0, "the file is missing"));
 
     /// <summary>Replaces the rows with those of a table text. A failure leaves the old rows in place.</summary>

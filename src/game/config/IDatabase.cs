@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tool.Database;
 
 /// <summary>What the registry needs of a table.</summary>
@@ -9,4 +11,7 @@ public interface IDatabase
 
     /// <summary>Replaces the table's rows with those of its text resource.</summary>
     void Load();
+
+    /// <summary>The fields of the table's record, in column order.</summary>
+    IReadOnlyList<FieldInfo> ColumnFields();
 }
