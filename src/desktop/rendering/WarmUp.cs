@@ -1,6 +1,6 @@
 namespace Hearthline.Desktop;
 
-/// <summary>Pays for the first use of the shaders while the logo stands still, so that no fight starts with a hitch.</summary>
+/// <summary>Pays for the first use of the shaders and the SVG reader while the logo stands still, so that no fight starts with a hitch.</summary>
 internal static class WarmUp
 {
     private const int Size = 16;
@@ -15,6 +15,8 @@ internal static class WarmUp
         list.Scene.Meshes.Add(new(triangle, Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, true));
         list.Scene.Meshes.Add(new(triangle, Matrix4x4.Identity, Vector4.One, 0, Shading.Additive, false));
         list.Scene.Quads.Billboard(Vector3.Zero, 1, Colour.White, QuadShape.Glow);
+        list.Scenery = new(triangle, list.Scene.Meshes, [], Lighting.Neutral);
         renderer.Render(list, Size, Size).Dispose();
+        Sprite.Load("Sprite/Icon/gold");
     }
 }

@@ -56,7 +56,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised { get; private set; }
     public bool IsClosed { get; private set; }
 
-    private Letterbox View
+    public Letterbox View
     {
         get
         {

@@ -1,0 +1,82 @@
+namespace Hearthline.Desktop.Tests;
+
+[Trait("Category", "Window")]
+public sealed class ProgramTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hearthline-");
+    private readonly VirtualDisplay _display = new();
+
+    private string[] OnFolder => ["--data-dir", _folder.FullName];
+
+    private FileInfo Save => new(Path.Combine(_folder.FullName, "gameData.data"));
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [LinuxFact]
+    public void The_game_starts_takes_taps_and_closes_cleanly()
+    {
+        using var game = new GameProcess(_display.Name, OnFolder);
+        game.WaitUntil(() => Save.Exists);
+        _display.Do($"mousemove --window {_display.Window} 180 400 click --repeat 10 --delay 300 1");
+        _display.CloseWindow();
+        AssertEndsCleanly(game);
+    }
+
+    [LinuxFact]
+    public void Either_signal_is_a_clean_quit()
+    {
+        foreach (var signal in new[] { "TERM", "INT" })
+        {
+            using var game = new GameProcess(_display.Name, OnFolder);
+            game.WaitUntil(() => _display.Window != "");
+            game.Signal(signal);
+            AssertEndsCleanly(game);
+        }
+    }
+
+    [LinuxFact]
+    public void A_second_copy_says_so_and_leaves_the_folder_alone_until_the_first_has_gone()
+    {
+        using (new DataFolder(_folder.FullName))
+        {
+            var before = Listing();
+            AssertRefused("already running", new GameProcess(_display.Name, OnFolder));
+            Assert.Equal(before, Listing());
+        }
+
+        new DataFolder(_folder.FullName).Dispose();
+
+        (string, DateTime)[] Listing() => [.. _folder.GetFiles().Select(file => (file.Name, file.LastWriteTimeUtc))];
+    }
+
+    [LinuxFact]
+    public void What_keeps_the_game_from_starting_is_told_in_one_line()
+    {
+        AssertRefused("unknown argument '--fast'", new GameProcess(_display.Name, ["--fast"]));
+        AssertRefused("needs a folder", new GameProcess(_display.Name, ["--data-dir"]));
+        AssertRefused("cannot use the data folder", new GameProcess(_display.Name, ["--data-dir", "/dev/null/saves"]));
+        AssertRefused("no display", new GameProcess(null, OnFolder));
+        AssertRefused("OpenGL 3.3", new GameProcess(_display.Name, OnFolder, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+    }
+
+    private static void AssertEndsCleanly(GameProcess game)
+    {
+        var (code, errors) = game.Exit();
+        Assert.Empty(errors);
+        Assert.Equal(0, code);
+    }
+
+    private static void AssertRefused(string reason, GameProcess game)
+    {
+        using (game)
+        {
+            var (code, errors) = game.Exit();
+            Assert.Contains(reason, Assert.Single(errors));
+            Assert.Equal(1, code);
+        }
+    }
+}

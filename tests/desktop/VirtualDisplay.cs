@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Hearthline.Desktop.Tests;
+
+/// <summary>A test that needs X11, and is skipped on systems without it.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool";
+}
+
+/// <summary>An X server of the tests' own, with a hand to work the game's window on it.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const string X11 = "libX11.so.6";
+    private const long ClientMessage = 33;
+
+    private readonly Process _server = Start("Xvfb", null, "-displayfd 1 -noreset -screen 0 800x720x24");
+
+    public VirtualDisplay() => Name = ":" + _server.StandardOutput.ReadLine();
+
+    public string Name { get; }
+
+    /// <summary>The id of the game's window, or nothing while there is none.</summary>
+    public string Window => Do("search --name ^Hearthline$");
+
+    /// <summary>Runs xdotool and returns what it printed.</summary>
+    public string Do(string commands)
+    {
+        using var tool = Start("xdotool", Name, commands);
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
+    public void CloseWindow()
+    {
+        var (display, window) = (XOpenDisplay(Name), long.Parse(Window));
+        var message = new long[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, 32);
+        (message[5], message[7]) = (
+            XInternAtom(display, "WM_PROTOCOLS", 0),
+            XInternAtom(display, "WM_DELETE_WINDOW", 0)
+        );
+        XSendEvent(display, window, 0, 0, message);
+        XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, so that it removes its socket.
+        GameProcess.Signal(_server, "TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+
+    private static Process Start(string program, string? display, string arguments) =>
+        Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display },
+            }
+        )!;
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    private static extern long XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(X11)]
+    private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+
+    [DllImport(X11)]
+    private static extern int XCloseDisplay(nint display);
+}
