@@ -68,6 +68,11 @@ public sealed class Signal
     public void Bind<T>(T target, Action<T> call)
         where T : Component => _bindings.Bind(target, call, static (target, call, _) => call(target));
 
+    /// <summary>Declares a binding whose call takes a fixed argument.</summary>
+    public void Bind<T>(T target, int argument, Action<T, int> call)
+        where T : Component =>
+        _bindings.Bind((target, argument), call, static (bound, call, _) => call(bound.target, bound.argument));
+
     public void Add(Action handler) => _handlers += handler;
 
     public void Remove(Action handler) => _handlers -= handler;

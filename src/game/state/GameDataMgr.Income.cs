@@ -20,17 +20,6 @@ public sealed partial class GameDataMgr
         }
     }
 
-    /// <summary>When the game was last put aside or closed.</summary>
-    public DateTime OffLineTime => playerData.mOffLineTime;
-
-    public void SetOffLineTime()
-    {
-        if (!mIsInit)
-            return;
-        playerData.mOffLineTime = Clock.Now;
-        SaveGameDataNow();
-    }
-
     /// <summary>What a hero adds to the income of the building where they work; 0.4 is 40%.</summary>
     public float GetWarriorAppointRate(int nWarriorID)
     {

@@ -30,7 +30,7 @@ public sealed partial class FormFightingEnd : Form
         }
         else
         {
-            Forms.PopForm(); // PENDING(FormMain): Forms.pushForm<FormMain>() in place of this pop
+            Forms.pushForm<FormMain>();
             Forms.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.All);
             ToolsMgr.CheckUnlockFunc();
         }
@@ -108,7 +108,7 @@ public sealed partial class FormFightingEnd : Form
     private void LeaveFor(MainFormSwitchType tab)
     {
         base.OnClickClose();
-        Forms.PopForm(); // PENDING(FormMain): Forms.pushForm<FormMain>() in place of this pop
+        Forms.pushForm<FormMain>();
         Forms.SendUIEvent(GameEvent.OPEN_MAIN_SWITCHFORM, tab);
     }
 }

@@ -17,6 +17,8 @@ public sealed class AppStart : Component
         Clock.TargetFrameRate = SceneMgr.TownFrameRate;
         Runtime.Current.KeepDisplayAwake = true;
         GameDataMgr.Instance.Init();
+        // Now, so that quitting from the start screen does not cost the reward.
+        GameDataMgr.Instance.CheckOfflineReward();
         FormMgr.Instance.pushForm<FormStart>();
     }
 
@@ -24,8 +26,19 @@ public sealed class AppStart : Component
     {
         if (paused)
             GameDataMgr.Instance.SetOffLineTime();
-        // PENDING(FormOfflineReward): when resumed, offer the offline reward
+        else if (GameDataMgr.Instance.IsInitSuc())
+            WelcomeBack();
     }
 
     protected override void OnQuit() => OnPause(true);
+
+    private static void WelcomeBack()
+    {
+        var forms = FormMgr.Instance;
+        var isBusy = SceneMgr.Instance.IsInFightingScene || FormGuide.mIsInGuide || forms.GetTopForm() is FormStart; // PENDING(FormFakeAd): `is FormStart or FormFakeAd`
+        if (!GameDataMgr.Instance.CheckOfflineReward() || isBusy)
+            return;
+        forms.pushForm<FormMain>()?.SwitchChildForm(MainFormSwitchType.Fight);
+        forms.pushPopForm<FormOfflineReward>();
+    }
 }

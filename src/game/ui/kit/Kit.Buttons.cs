@@ -67,6 +67,14 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>Binds a tap to a call that takes a fixed argument.</summary>
+    public static Node OnTap<T>(this Node node, T target, int argument, Action<T, int> call)
+        where T : Component
+    {
+        node.Tappable().Get<Button>()!.Tapped.Bind(target, argument, call);
+        return node;
+    }
+
     /// <summary>An on/off switch.</summary>
     public static Node Switch(out Toggle toggle)
     {

@@ -22,9 +22,9 @@ public sealed class FormStart : Form
 
     private void EnterTown()
     {
-        // PENDING(FormMain): FormMgr.Instance.pushForm<FormMain>();
+        FormMgr.Instance.pushForm<FormMain>();
         ToolsMgr.CheckUnlockFunc();
-        // PENDING(FormOfflineReward): pushPopForm it when minOffRewardMinute have passed since OffLineTime and TotalIncomePerSecond > 0
+        FormOfflineReward.OfferIfDue();
         ToolsMgr.ShowGuide(1);
         Node.SetActive(false);
     }

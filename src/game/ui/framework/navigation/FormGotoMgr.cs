@@ -59,13 +59,13 @@ public sealed class FormGotoMgr : Singleton<FormGotoMgr>
             case FormGotoType.Account:
                 // PENDING(FormAccountInfo): Forms.pushForm<FormAccountInfo>();
                 break;
-            case FormGotoType.ArmorEnhance when IsUnlockedOrTip(eFuncUnlock.FuncUnlock_ArmorCompound):
+            case FormGotoType.ArmorEnhance when Cue.IsUnlockedOrTip(eFuncUnlock.FuncUnlock_ArmorCompound):
                 SwitchTab(MainFormSwitchType.ArmorEnhance);
                 break;
-            case FormGotoType.Maze when IsUnlockedOrTip(eFuncUnlock.FuncUnlock_Maze):
+            case FormGotoType.Maze when Cue.IsUnlockedOrTip(eFuncUnlock.FuncUnlock_Maze):
                 // PENDING(FormMaze): Forms.pushForm<FormMaze>();
                 break;
-            case FormGotoType.Shop when IsUnlockedOrTip(eFuncUnlock.FuncUnlock_Shop):
+            case FormGotoType.Shop when Cue.IsUnlockedOrTip(eFuncUnlock.FuncUnlock_Shop):
                 SwitchTab(MainFormSwitchType.Shop);
                 break;
         }
@@ -155,7 +155,10 @@ public sealed class FormGotoMgr : Singleton<FormGotoMgr>
     private static void OpenBuilding(int index)
     {
         ScrollToBuilding(index);
-        // PENDING(FormHomeUp): if (index == Home) Forms.pushPopForm<FormHomeUp>(); else Forms.pushForm<FormBuildingUp>(index);
+        if (index == Home)
+            Forms.pushPopForm<FormHomeUp>();
+        else
+            Forms.pushForm<FormBuildingUp>(index);
     }
 
     private static void OpenMissions(int group)
@@ -178,13 +181,5 @@ public sealed class FormGotoMgr : Singleton<FormGotoMgr>
         var place = Data.GetIndexOfBarrierOrBuilding(group);
         Forms.SendUIEvent(GameEvent.MAIN_SCROLLTOBUILDING_OR_BARRIER, place);
         return place;
-    }
-
-    private static bool IsUnlockedOrTip(eFuncUnlock function)
-    {
-        var isUnlocked = Data.IsFuncUnlock(function);
-        if (!isUnlocked)
-            Forms.ShowTipsMsg(Localization.Format("str_FuncUnlock_Tips", Data.GetFuncUnlockMissionGroupName(function)));
-        return isUnlocked;
     }
 }

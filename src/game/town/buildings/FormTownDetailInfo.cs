@@ -1,0 +1,31 @@
+namespace Hearthline.Game;
+
+/// <summary>The whole town in four figures.</summary>
+public sealed class FormTownDetailInfo : Form
+{
+    private Text txtTotalIncomePersec = null!;
+    private Text txtTotalFighting = null!;
+    private Text txtHeroCount = null!;
+    private Text txtBuildingCount = null!;
+
+    protected override void OnReset()
+    {
+        txtTotalIncomePersec.Value = $"{ToolsMgr.CountToKorM(Rules.TotalIncomePerSecond)}/s";
+        txtTotalFighting.Value = ToolsMgr.CountToKorM(Rules.TotalWarriorFighting);
+        txtHeroCount.Value = $"{Rules.DicWarriorData.Count}";
+        txtBuildingCount.Value = $"{Rules.GetOwnedBuildingCount() - 1}";
+    }
+
+    [Template("Prefab/Form/FormTownDetailInfo")]
+    private static Node Build(FormTownDetailInfo form) =>
+        Kit.Dialog(
+            "str_town_title",
+            Kit.Inset(
+                    Kit.Stat("income", "str_home_town_income", out form.txtTotalIncomePersec),
+                    Kit.Stat("power", "str_common_power", out form.txtTotalFighting),
+                    Kit.Stat("tab_heroes", "str_tab_heroes", out form.txtHeroCount),
+                    Kit.Stat("tab_town", "str_town_restored", out form.txtBuildingCount)
+                )
+                .Gap(Theme.Gap)
+        );
+}

@@ -1,0 +1,61 @@
+namespace Hearthline.Game;
+
+/// <summary>What the screens of the home and of a building share.</summary>
+internal static class Upgrading
+{
+    private static GameDataMgr Rules => GameDataMgr.Instance;
+
+    /// <summary>Whether the player owns every [item, count] of a price; if not, a tip says so.</summary>
+    public static bool CanPayOrTip(double[][] price)
+    {
+        var enough = price.All(entry => Rules.IsItemEnough((int)entry[0], entry[1]));
+        if (!enough)
+            Cue.Tip("str_bullet_not_enough");
+        return enough;
+    }
+
+    /// <summary>Celebrates a star that was just added, takes its price and tells the town.</summary>
+    public static void FinishStarUp(Form screen, StarItemGrid stars, int nBuildingIndex, double[][] price)
+    {
+        var isHome = nBuildingIndex == GameDataMgr.HomeIndex;
+        Cue.Sound("sound_ui_build_upstar");
+        stars.ShowStarupEff(Rules.GetBuildingStar(nBuildingIndex), () => screen.Dirty(true));
+        foreach (var entry in price)
+            Take((int)entry[0], entry[1]);
+        Rules.SaveGameData();
+        Rules.Statistics(isHome ? StatisticsType.HomeStarup : StatisticsType.BuildingStarup, 1, true, true);
+        FormMgr.Instance.SendUIEvent(
+            GameEvent.UPDATE_FORM_MAINGAME,
+            isHome ? eUpdataHomeType.HOME : eUpdataHomeType.BUILDING
+        );
+        screen.Dirty(true);
+    }
+
+    /// <summary>Draws the eye to the control that a task asks for.</summary>
+    public static void Shake(Transform control)
+    {
+        // From its own size, or a shake begun in the middle of another would leave it swollen.
+        control.Node.KillTweens();
+        control.LocalScale = Vector3.One;
+        control.ShakeScale(0.5f, new Vector3(0.2f, 0.2f, 0)).Looped(2);
+    }
+
+    /// <summary>A building's picture on a hillside, with whatever else the screen lays over it.</summary>
+    public static Node Showcase(out Image picture, float height, params IEnumerable<Node> extras) =>
+        Kit.Box(UiScreen.Width - 2 * Theme.Margin, height)
+            .Named("Showcase")
+            .Backed(new Hillside())
+            .FullWidth()
+            .Holding(Kit.Picture(out picture, height * 1.1f, height * 0.9f).At(Anchor.Top, 0, -12))
+            .Holding(extras);
+
+    private static void Take(int item, double count)
+    {
+        var isCurrency =
+            (eItemType?)Rules.getItemConfigData(item)?.itemType
+            is eItemType.Gold
+                or eItemType.Diamond
+                or eItemType.Liveness;
+        Rules.ModifyItem(item, isCurrency ? -count : -Math.Truncate(count), false);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Hearthline.Game;
+
+/// <summary>The current main task. A tap claims it when it is done, and otherwise leads to where it can be done.</summary>
+public sealed partial class MainTaskBar : Component
+{
+    private const string FinishedState = "Effect_UI_Maintask_finish";
+    private const string GoingState = "Effect_UI_Maintask_click";
+
+    private Node goFlagGoing = null!;
+    private Node goFlagConfirm = null!;
+    private Node goHaveTask = null!;
+    private Text txtTaskInfo = null!;
+    private Text txtTaskProgress = null!;
+    private Animator animConfirmEff = null!;
+    private Animator animGoing = null!;
+    private bool bCanClick = true;
+
+    public MainTaskConfigData? curMainTask => MainTaskMgr.Instance.CurMainTask;
+
+    public double dbCurProgress => MainTaskMgr.Instance.dbCurProgress;
+
+    public void UpdateView()
+    {
+        goHaveTask.SetActive(curMainTask is not null);
+        if (curMainTask is not { } task)
+            return;
+        // A redraw right after a claim would otherwise judge the new task by the old one's progress.
+        MainTaskMgr.Instance.Measure();
+        var (goal, done) = (task.confirmProgress, task.confirmProgress <= dbCurProgress);
+        txtTaskInfo.Value = MainTaskMgr.Instance.GetMainTaskDesc(task);
+        txtTaskProgress.Value = $"{ToolsMgr.CountToKorM(Math.Min(dbCurProgress, goal))}/{ToolsMgr.CountToKorM(goal)}";
+        txtTaskProgress.Colour = done ? Theme.Gain : Theme.Lack;
+        goFlagGoing.SetActive(!done);
+        goFlagConfirm.SetActive(done);
+        var isInTown = FormMgr.Instance.GetTopForm() is FormMain { mSelectFormType: MainFormSwitchType.Fight };
+        if (done && isInTown && task.taskID is 1 or 2)
+            ToolsMgr.ShowGuide(task.taskID == 1 ? 15 : 18);
+        bCanClick = true;
+    }
+
+    public void OnMainTaskClick()
+    {
+        if (!bCanClick)
+            return;
+        bCanClick = false;
+        Cue.Click();
+        if (!goHaveTask.Active || curMainTask is not { } task)
+            return;
+        if (goFlagConfirm.Active)
+        {
+            GameDataMgr.Instance.GetReward(task.reward);
+            ToolsMgr.ShowGetItemTips(task.reward);
+            GameDataMgr.Instance.DoConfirmMainTask();
+            return;
+        }
+        FormGotoMgr.Instance.MainTaskFormGoto((MainTaskType)task.taskType, task.targetID[0]);
+        bCanClick = true;
+    }
+
+    protected override void OnCreate()
+    {
+        goFlagConfirm.OnEnableCallBack(() => animConfirmEff.Play(FinishedState));
+        goFlagGoing.OnEnableCallBack(() => animGoing.Play(GoingState));
+    }
+}

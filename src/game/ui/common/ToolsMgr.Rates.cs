@@ -1,0 +1,13 @@
+using System.Globalization;
+
+namespace Hearthline.Game;
+
+public sealed partial class ToolsMgr
+{
+    /// <summary>An income such as "1.50K/s", in the current language.</summary>
+    public static string PerSecond(double amount) => $"{CountToKorM(amount)}/{Localization.Get("str_second")}";
+
+    /// <summary>A fraction as a percentage. Seven digits are all that single precision has; an eighth would show its noise.</summary>
+    public static string Percent(float fraction, string format = "G7") =>
+        (fraction * 100).ToString(format, CultureInfo.InvariantCulture) + "%";
+}
