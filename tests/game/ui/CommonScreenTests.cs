@@ -19,6 +19,19 @@ public sealed class CommonScreenTests
         Assert.False(game.Tap("Form/FormFuncUnlock/Close").Sees("Form/FormFuncUnlock"));
     }
 
+    [Theory]
+    [InlineData(eFuncUnlock.FuncUnlock_Shop, true)]
+    [InlineData(eFuncUnlock.FuncUnlock_Maze, false)]
+    public void Only_the_unlocked_shop_is_followed_by_its_guide(eFuncUnlock function, bool guided)
+    {
+        using var game = Harness.InTown();
+        SceneMgr.Instance.bShowGuide = true;
+        var form = FormMgr.Instance.pushPopForm<FormFuncUnlock>((int)function)!;
+        Assert.Equal($"Sprite/Icon/{function}", form.imgIcon.Sprite?.Path);
+        game.Wait(0.3).Tap("Form/FormFuncUnlock/Close");
+        Assert.Equal(guided, game.Rules.IsGuideDataShowed(50));
+    }
+
     [Fact]
     public void News_of_a_lost_save_holds_the_start_screen_until_it_is_read()
     {

@@ -60,11 +60,13 @@ public sealed class RewardScreenTests : IDisposable
         Assert.Equal(0, _game.Rules.getItemCount(Book));
     }
 
-    [Fact]
-    public void A_toast_that_arrives_while_another_fades_gets_its_full_time()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_toast_that_arrives_while_another_fades_gets_its_full_time(int framesIntoFade)
     {
         ToolsMgr.ShowGetItemTips(eRewardType.Item, Book, 1);
-        _game.Wait(0.6);
+        _game.WaitUntil(() => ((FormGetItemTips)_game.TopScreen!).canvasGroup.Opacity < 1).Step(framesIntoFade);
         ToolsMgr.ShowGetItemTips(eRewardType.Item, Book, 2);
         Assert.Equal(1, Assert.IsType<FormGetItemTips>(_game.Wait(0.4).TopScreen).canvasGroup.Opacity);
         Assert.False(_game.Wait(0.5).Sees("Form/FormGetItemTips"));

@@ -10,11 +10,13 @@ public sealed class FormGetItemTips : Form
     public UIItemGrid grid = null!;
 
     private List<(eRewardType Kind, int Id, double Count)>? listTupleReward;
+    private Tween? _fade;
 
     protected override void OnShow()
     {
         // The fade of an earlier toast would close this one before it was seen.
-        canvasGroup.Node.KillTweens();
+        var wasFading = _fade is { IsOver: false };
+        _fade?.Kill();
         canvasGroup.Opacity = 1;
         listTupleReward = (List<(eRewardType, int, double)>)param[0];
         grid.DataProvider =
@@ -26,7 +28,9 @@ public sealed class FormGetItemTips : Form
                 dbCount = reward.Count,
             }),
         ];
-        TimerManager.Instance.CreateTimer("GetItemTips", StaySeconds, 0, FadeAway);
+        // A timer that has only just fired still holds its name, and would leave this toast up for good.
+        if (TimerManager.Instance.CreateTimer("GetItemTips", StaySeconds, 0, FadeAway) is null && wasFading)
+            After(StaySeconds, FadeAway);
     }
 
     protected override void OnClose()
@@ -41,7 +45,7 @@ public sealed class FormGetItemTips : Form
     }
 
     private void FadeAway() =>
-        canvasGroup
+        _fade = canvasGroup
             .FadeTo(0, FadeSeconds)
             .OnDone(() =>
             {

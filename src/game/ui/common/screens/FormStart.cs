@@ -36,8 +36,8 @@ public sealed class FormStart : Form
             Kit.Box(0, 0, Kit.Glow(240, Theme.Lamplight).Blink(0.1f, 1), Kit.Sparkles(480, 360))
                 .On(Anchor.Centre, 0, 78),
             Kit.Picture(out form._logotype, 984, 512).On(Anchor.Top, 0, -372).Bob(10, 1.4f),
-            Hero("tobin", -390, 282, 408),
-            Hero("ilse", 390, 282, 408),
+            Hero("tobin", -378, 282, 408),
+            Hero("ilse", 378, 282, 408),
             Hero("marga", -210, 246, 456),
             Hero("odo", 210, 246, 456),
             Hero("wren", 0, 204, 516),
@@ -50,6 +50,11 @@ public sealed class FormStart : Form
                 .At(Anchor.Bottom, 0, 72)
         );
 
-    private static Node Hero(string name, float x, float y, float height) =>
-        Kit.Picture($"hero_{name}", height, height).At(Anchor.Bottom, x, y).Bob(6, height / 600);
+    /// <summary>The figures aim to the right, so those left of the middle are mirrored to aim outwards too.</summary>
+    private static Node Hero(string name, float x, float y, float height)
+    {
+        var figure = Kit.Picture($"hero_{name}", height, height).At(Anchor.Bottom, x, y);
+        figure.Transform.LocalScale = new Vector3(x < 0 ? -1 : 1, 1, 1);
+        return figure.Bob(6, height / 600);
+    }
 }
