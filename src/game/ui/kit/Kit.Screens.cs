@@ -87,7 +87,9 @@ public static partial class Kit
 
     /// <summary>A full-screen tap target with a blinking hint at the bottom.</summary>
     public static Node TapAnywhere(Node hint) =>
-        Layer(hint.At(Anchor.Bottom, 0, 120).Blink(0.55f)).Named("Continue").With(new Button());
+        Layer(Row(hint.Blink(0.55f)).Pad(48, 12).Backed(new Pill(Theme.NightDeep, false)).At(Anchor.Bottom, 0, 108))
+            .Named("Continue")
+            .With(new Button());
 
     private static Node Page(Node title, IEnumerable<Node> body) =>
         Layer(

@@ -11,7 +11,7 @@ public sealed class FormDropAll : Form
     protected override void OnShow()
     {
         mTxtTitle.Value = Localization.Get((string)param[0]);
-        mDropGrid.DataProvider = [.. GameDataMgr.Instance.getAllDropItemListByID((int)(double)param[1]) ?? []];
+        mDropGrid.DataProvider = [.. Rules.getAllDropItemListByID((int)(double)param[1]) ?? []];
         _scroll.Scrolled = 0;
     }
 

@@ -18,7 +18,7 @@ public sealed class FormGetItem : Form
     {
         base.OnClickClose();
         if (mListFragConfig.Count > 0)
-            GameDataMgr.Instance.IsNewWarriorAppear(mListFragConfig);
+            Rules.IsNewWarriorAppear(mListFragConfig);
     }
 
     protected override void OnCreate() => mPanelHeight = mPanel.Height;
@@ -26,10 +26,10 @@ public sealed class FormGetItem : Form
     protected override void OnShow()
     {
         var drops = param is [List<DropResult> given, ..] ? given : [];
-        GameSoundMgr.Instance.PlaySound("sound_ui_reward", true);
+        Cue.Sound("sound_ui_reward");
         mListFragConfig.Clear();
         drops.ForEach(Grant);
-        GameDataMgr.Instance.SaveGameData();
+        Rules.SaveGameData();
 
         var entries = Summed(drops);
         mPanel.Height = mPanelHeight * ((entries.Count + PerRow - 1) / PerRow);
@@ -53,10 +53,10 @@ public sealed class FormGetItem : Form
 
     private void Grant(DropResult drop)
     {
-        GameDataMgr.Instance.GetReward(drop.ItemType, drop.ItemID, drop.ItemCount, false);
+        Rules.GetReward(drop.ItemType, drop.ItemID, drop.ItemCount, false);
         if (
             drop.ItemType == eRewardType.Item
-            && GameDataMgr.Instance.getItemConfigData(drop.ItemID) is { itemType: (int)eItemType.WarriorFrag } fragment
+            && Rules.getItemConfigData(drop.ItemID) is { itemType: (int)eItemType.WarriorFrag } fragment
             && !mListFragConfig.Contains(fragment)
         )
             mListFragConfig.Add(fragment);

@@ -40,8 +40,8 @@ public sealed class FormGetItemTips : Form
         listTupleReward = null;
         var items = rewards
             .Where(reward => reward.Kind == eRewardType.Item)
-            .Select(reward => GameDataMgr.Instance.getItemConfigData(reward.Id));
-        GameDataMgr.Instance.IsNewWarriorAppear([.. items.OfType<ItemConfigData>()]);
+            .Select(reward => Rules.getItemConfigData(reward.Id));
+        Rules.IsNewWarriorAppear([.. items.OfType<ItemConfigData>()]);
     }
 
     private void FadeAway() =>
@@ -49,7 +49,7 @@ public sealed class FormGetItemTips : Form
             .FadeTo(0, FadeSeconds)
             .OnDone(() =>
             {
-                FormMgr.Instance.PopForm<FormGetItemTips>();
+                Forms.PopForm<FormGetItemTips>();
                 Node.SetActive(false);
             });
 

@@ -14,6 +14,6 @@ public sealed class SimpleArmorSlot : DirtyNode
         ToolsMgr.GetRewardInfo(eRewardType.Armor, armorID, out var icon, out var frame);
         (imgIcon.Sprite, imgQuality.Sprite) = (icon, frame);
         txtCount.Value = count;
-        txtLvl.Value = $"Lv{GameDataMgr.Instance.getArmorConfigData(armorID)?.showLvl}";
+        txtLvl.Value = $"Lv{Rules.getArmorConfigData(armorID)?.showLvl}";
     }
 }

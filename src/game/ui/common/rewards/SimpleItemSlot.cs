@@ -31,11 +31,11 @@ public sealed class SimpleItemSlot : UIItemSlot
     {
         if (!bCanClickShowInfo || GetItemData<SimpleItemData>() is not { } reward)
             return;
-        var item = reward.rewardType == eRewardType.Item ? GameDataMgr.Instance.getItemConfigData(reward.nID) : null;
+        var item = reward.rewardType == eRewardType.Item ? Rules.getItemConfigData(reward.nID) : null;
         var armor = ArmorOf(reward);
         if (item is null && armor is null)
             return;
-        // PENDING(FormSimpleItemInfo): FormMgr.Instance.pushPopForm<FormSimpleItemInfo>(item!, armor!);
+        // PENDING(FormSimpleItemInfo): Forms.pushPopForm<FormSimpleItemInfo>(item!, armor!);
     }
 
     internal Node Build(float size)
@@ -65,5 +65,5 @@ public sealed class SimpleItemSlot : UIItemSlot
     }
 
     private static ArmorConfigData? ArmorOf(SimpleItemData reward) =>
-        reward.rewardType == eRewardType.Armor ? GameDataMgr.Instance.getArmorConfigData(reward.nID) : null;
+        reward.rewardType == eRewardType.Armor ? Rules.getArmorConfigData(reward.nID) : null;
 }

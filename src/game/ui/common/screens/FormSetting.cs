@@ -13,15 +13,15 @@ public sealed class FormSetting : Form
 
     public void OnClickMusicToggle(bool isOn)
     {
-        Click();
-        GameDataMgr.Instance.IsGameBGMOpen = isOn;
+        Cue.Click();
+        Rules.IsGameBGMOpen = isOn;
         GameSoundMgr.Instance.setBgMusic(isOn);
     }
 
     public void OnClickSoundToggle(bool isOn)
     {
-        Click();
-        GameDataMgr.Instance.IsGameSoundOpen = isOn;
+        Cue.Click();
+        Rules.IsGameSoundOpen = isOn;
     }
 
     public void OnClickNextBtn() => StepLanguage(1);
@@ -42,8 +42,8 @@ public sealed class FormSetting : Form
 
     protected override void OnShow()
     {
-        musicToggle.SetQuietly(GameDataMgr.Instance.IsGameBGMOpen);
-        soundToggle.SetQuietly(GameDataMgr.Instance.IsGameSoundOpen);
+        musicToggle.SetQuietly(Rules.IsGameBGMOpen);
+        soundToggle.SetQuietly(Rules.IsGameSoundOpen);
         curLanguageIndex = Localization.Languages.ToList().IndexOf(Localization.Language);
     }
 
@@ -55,11 +55,9 @@ public sealed class FormSetting : Form
         preBtn.Interactable = HasPre();
     }
 
-    private static void Click() => GameSoundMgr.Instance.PlaySound("sound_ui_click3", true);
-
     private void StepLanguage(int step)
     {
-        Click();
+        Cue.Click();
         curLanguageIndex += step;
         Dirty(true);
     }

@@ -10,7 +10,7 @@ public sealed class FormStart : Form
     protected override void OnFirstFrame()
     {
         // Told here, where neither a guide nor another pop-up can sweep the notice away unread.
-        if (GameDataMgr.Instance.RecoveryNewsKey is { } news)
+        if (Rules.RecoveryNewsKey is { } news)
             ToolsMgr.ShowNotice(Localization.Get(news), Load);
         else
             Load();
@@ -22,7 +22,7 @@ public sealed class FormStart : Form
 
     private void EnterTown()
     {
-        FormMgr.Instance.pushForm<FormMain>();
+        Forms.pushForm<FormMain>();
         ToolsMgr.CheckUnlockFunc();
         FormOfflineReward.OfferIfDue();
         ToolsMgr.ShowGuide(1);
