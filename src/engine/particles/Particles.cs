@@ -22,12 +22,6 @@ public sealed class Particles : Drawable
 
     public bool Loops => Style.Loop;
 
-    /// <summary>Starts this emitter and those below it over.</summary>
-    public void Play() => ForTree(Node, 0, static (emitter, _) => emitter.Rewind());
-
-    /// <summary>Moves this emitter and those below it on by hand, beside the time that passes anyway.</summary>
-    public void Advance(float seconds) => ForTree(Node, seconds, static (emitter, time) => emitter.Step(time));
-
     public override void Draw(DrawList list)
     {
         var time = _time - Style.Delay;
@@ -56,20 +50,10 @@ public sealed class Particles : Drawable
 
     protected override void OnActivate()
     {
-        Rewind();
-        Runtime.Service<Emitters>().Live.Add(this);
+        var emitters = Runtime.Service<Emitters>();
+        (_time, _streamed, _bursts, _seed) = (0, 0, 0, emitters.NextSeed());
+        emitters.Live.Add(this);
     }
-
-    private static void ForTree(Node node, float seconds, Action<Particles, float> act)
-    {
-        foreach (var component in node.Components)
-            if (component is Particles emitter)
-                act(emitter, seconds);
-        foreach (var child in node.Children)
-            ForTree(child, seconds, act);
-    }
-
-    private void Rewind() => (_time, _streamed, _bursts, _seed) = (0, 0, 0, Runtime.Service<Emitters>().NextSeed());
 
     // The particles of one frame are spread along the way that the emitter came, so that a fast one leaves no gaps.
     private void Stream(int total)
@@ -96,10 +80,20 @@ public sealed class Particles : Drawable
         );
 }
 
-public static class ParticleBuilding
+/// <summary>Effects are nodes with emitters on and below them.</summary>
+public static class ParticleEffects
 {
     /// <summary>Adds an emitter to the node, which may have several.</summary>
     public static Particles Emit(this Node node, ParticleStyle style) => node.Add(new Particles { Style = style });
+
+    /// <summary>Moves every emitter of an effect on by hand, beside the time that passes anyway.</summary>
+    public static void AdvanceParticles(this Node effect, float seconds)
+    {
+        foreach (var component in effect.Components)
+            (component as Particles)?.Step(seconds);
+        foreach (var child in effect.Children)
+            child.AdvanceParticles(seconds);
+    }
 }
 
 internal sealed class Emitters : Service

@@ -14,10 +14,10 @@ public class ParticlesTests : EngineTest
             Spread = 0,
             Direction = Vector3.UnitX,
         };
-        var emitter = effect.Emit(style);
+        effect.Emit(style);
         effect.Children[0].Emit(style);
         Live(effect);
-        emitter.Advance(0.5f);
+        effect.AdvanceParticles(0.5f);
         Assert.Equal(Enumerable.Repeat(2f, 10), Drawn(effect));
         Step(40);
         Assert.Empty(Drawn(effect));

@@ -69,6 +69,6 @@ internal static class FieldAir
     /// <summary>Fills the air before the first frame, as if it had been like this all day.</summary>
     private sealed class HeadStart : Component
     {
-        protected override void OnFirstFrame() => Node.Get<Particles>()!.Advance(Drifting.Life.Max);
+        protected override void OnFirstFrame() => Node.AdvanceParticles(Drifting.Life.Max);
     }
 }

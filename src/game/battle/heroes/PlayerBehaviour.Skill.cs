@@ -100,7 +100,7 @@ public sealed partial class PlayerBehaviour
         var now = Clock.Uptime;
         foreach (var emitter in (ReadOnlySpan<Particles?>)[mSkillFlashParticle, mSkillStartParticle])
             if (emitter is { Node.IsLive: true })
-                emitter.Advance((float)(now - lastTime));
+                emitter.Node.Parent!.AdvanceParticles((float)(now - lastTime));
         lastTime = now;
     }
 

@@ -6,7 +6,7 @@ namespace Hearthline.Game;
 public sealed class FightingSelectSlot : UIItemSlot
 {
     private const float Width = 1008;
-    private const float LinkHeight = 38;
+    private const float LinkHeight = 26;
     private const int MonsterPlaces = 3;
 
     private readonly MissionPanel mPassPanel = new();
@@ -94,8 +94,8 @@ public sealed class FightingSelectSlot : UIItemSlot
         Box(
                 Width,
                 card.Rect.Height + LinkHeight,
-                card.At(Anchor.Top),
-                Icon("down", 44).At(Anchor.Bottom, 0, -8).As(out panel.Link)
+                Drawn(new Pill(Theme.Timber), 30, LinkHeight + 60).At(Anchor.BottomLeft, 57, -30).As(out panel.Link),
+                card.At(Anchor.Top)
             )
             .At(Anchor.Top)
             .As(out panel.Root);

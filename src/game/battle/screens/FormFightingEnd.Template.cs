@@ -19,9 +19,8 @@ public sealed partial class FormFightingEnd
         Result(
             Box(420, 420, Rays(1100), Icon("lantern", 400).Bob(14, 1.2f), Sparkles(640, 460, 10), Burst(900)),
             Ribbon("str_fight_victory", Tone.Spend),
-            Heading("str_fight_rewards"),
-            // PENDING(SimpleItemSlot): its cell in place of the empty one
-            Inset(Strip(out form.mSucItemGrid, Slot(new UIItemSlot(), EmptyCell()))),
+            Heading("str_common_rewards"),
+            Inset(Rewards(out form.mSucItemGrid)),
             Spent(out form.mTxtSucCost),
             Button("str_fight_continue").Large().Named("Continue").Closes()
         );
@@ -53,7 +52,10 @@ public sealed partial class FormFightingEnd
             .Sized(816, 168);
 
     private static Node Cause(string picture, string key) =>
-        Column(Icon(picture, 420), Band(Label(key, Font.Title with { Size = 80 })).Wide(UiScreen.Width))
+        Column(
+                Box(420, 420, Glow(1100, Theme.NightDeep), Glow(800, Theme.NightDeep), Icon(picture, 420)),
+                Band(Label(key, Font.Title with { Size = 80 })).Wide(UiScreen.Width)
+            )
             .Named(key)
             .On(Anchor.Centre, 0, 240)
             .PopIn(from: 1.6f, seconds: 0.3f);

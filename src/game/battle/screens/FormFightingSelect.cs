@@ -9,6 +9,8 @@ public sealed class FormFightingSelect : Form
     private Text mTxtGroupReward = null!;
     private UIItemGrid mMissionGrid = null!;
     private MissionGroupConfigData? mGroupData;
+    private Image _place = null!;
+    private ScrollView _scroll = null!;
 
     protected override void OnCreate() => mMissionGrid._OnSelect = OnMissionGridSelect;
 
@@ -25,16 +27,37 @@ public sealed class FormFightingSelect : Form
         );
         var missions = group.missionIDs.Select(Rules.getMissionConfigData).OfType<MissionConfigData>();
         mMissionGrid.DataProvider = [.. missions.Select((mission, i) => new FightingSelectItemData(group, mission, i))];
+        _place.Sprite = ResourceMgr.Instance.GetSpriteResource(PlacePicture(group), ResouceType.Icon);
+        ScrollToCurrent(group.groupID);
     }
 
     [Template("Prefab/Form/FormFightingSelect")]
     private static Node Build(FormFightingSelect form) =>
         Page(
             out form.mTxtGroupName,
-            Well(Row(Icon("income", 96), Paragraph(out form.mTxtGroupReward, Font.Light.Gold).Left().Grow()))
+            Well(
+                    Row(
+                        Picture(out form._place, 288, 240),
+                        Paragraph(out form.mTxtGroupReward, Font.Light.Gold).Left().Grow()
+                    )
+                )
+                .Pad(24, 12)
                 .Named("Reward"),
-            List(out form.mMissionGrid, 1, FightingSelectSlot.Build())
+            List(out form.mMissionGrid, 1, FightingSelectSlot.Build()).Out(out form._scroll)
         );
+
+    /// <summary>The building or barrier as it will look once the group is cleared.</summary>
+    private static string PlacePicture(MissionGroupConfigData group) =>
+        Rules.GetIndexOfBarrierOrBuilding(group.groupID) is (eMissionGroupType.Building, > 0 and var index)
+            ? Rules.DicBuilding[index].Values.First().buildingRes
+            : group.repairRes;
+
+    private void ScrollToCurrent(int groupID)
+    {
+        this.Rect.Settle();
+        var current = groupID == Rules.FightingGroupID ? mMissionGrid.CellAt(Rules.FightingMissionIndex) : null;
+        _scroll.Scrolled = current is null ? 0 : _scroll.Centring(current.Rect);
+    }
 
     private void OnMissionGridSelect(UIItemSlot? selected)
     {
@@ -42,7 +65,11 @@ public sealed class FormFightingSelect : Form
         if (selected?.GetItemData<FightingSelectItemData>() is not { mConfig: var mission } row)
             return;
         Forms.PopForm();
-        // PENDING(FormStory): when battleBeforeID != 0 && !IsStoryBeforePlayed, pushPopForm<FormStory>(battleBeforeID, mission.ID, eStoryType.BattleBefore) and return
+        if (mission.battleBeforeID != 0 && !Rules.IsStoryBeforePlayed)
+        {
+            Forms.pushPopForm<FormStory>(mission.battleBeforeID, mission.ID, eStoryType.BattleBefore);
+            return;
+        }
         SDKMgr.Event(EventId.Level_enter, "LvlEnter", $"{row.mGroupConfig.groupID}-{mission.ID}");
         Forms.pushForm<FormFighting>(mission.ID);
     }

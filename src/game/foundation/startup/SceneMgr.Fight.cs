@@ -33,7 +33,9 @@ public sealed partial class SceneMgr
         GameDataMgr.Instance.IsStoryBeforePlayed = false;
         if (GameDataMgr.Instance.getMissionConfigData(mMissionID) is not { } mission)
             return;
-        // PENDING(FormStory): when mission.battleAfterID != 0, pushPopForm<FormStory>(mission.battleAfterID, mMissionID, eStoryType.BattleAfter) instead
-        FormMgr.Instance.pushPopForm<FormFightingEnd>(inType, mMissionID, EndFailType.Null);
+        if (mission.battleAfterID != 0)
+            FormMgr.Instance.pushPopForm<FormStory>(mission.battleAfterID, mMissionID, eStoryType.BattleAfter);
+        else
+            FormMgr.Instance.pushPopForm<FormFightingEnd>(inType, mMissionID, EndFailType.Null);
     }
 }

@@ -37,10 +37,11 @@ public sealed partial class FormStory : Form
         FormMgr.Instance.PopForm();
         if (storyType == eStoryType.BattleBefore)
         {
-            // PENDING(FormFighting): FormMgr.Instance.pushForm<FormFighting>(mMissionID);
+            FormMgr.Instance.pushForm<FormFighting>(mMissionID);
             GameDataMgr.Instance.IsStoryBeforePlayed = true;
         }
-        // PENDING(FormFightingEnd): else FormMgr.Instance.pushPopForm<FormFightingEnd>(FormEndType.Suc, mMissionID, EndFailType.Null);
+        else
+            FormMgr.Instance.pushPopForm<FormFightingEnd>(FormEndType.Suc, mMissionID, EndFailType.Null);
     }
 
     protected override void OnCreate()
