@@ -100,6 +100,10 @@ public sealed class ProfileBuilder
     }
 
     /// <summary>Makes that row of the table the current main task; -1 ends the chain.</summary>
+    /// <summary>An event that is showing at the building of an event group.</summary>
+    public ProfileBuilder WithEvent(int group, int eventId) =>
+        Unlocking(eFuncUnlock.FuncUnlock_Event).With(_ => Rules.AddActiveEventGroup(group, eventId));
+
     public ProfileBuilder AtMainTask(int index)
     {
         Profile.mCurMainTaskIndex = index;

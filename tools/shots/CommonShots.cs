@@ -61,10 +61,5 @@ internal static class CommonShots
     }
 
     private static Harness Opening<T>(params object[] arguments)
-        where T : Form
-    {
-        var game = Harness.InTown();
-        FormMgr.Instance.pushPopForm<T>(arguments);
-        return game.Wait(0.4);
-    }
+        where T : Form => Harness.InTown().PopUp<T>(arguments);
 }
