@@ -49,6 +49,5 @@ internal static class TownScreenShots
     private static Harness MidGame() => Harness.InTown(profile => profile.MidGame());
 
     private static Harness Event<T>(int id)
-        where T : EventForm =>
-        Harness.InTown(profile => profile.MidGame().WithEvent(Bakery, id)).PopUp<T>(Bakery, id);
+        where T : EventForm => Harness.InTown(profile => profile.MidGame().WithEvent(Bakery, id)).PopUp<T>(Bakery, id);
 }

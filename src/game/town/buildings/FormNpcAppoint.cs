@@ -67,6 +67,6 @@ public sealed class FormNpcAppoint : Form
             "str_appoint_title",
             GridNpc.Crew(eGridNpcOfForm.FormNpcAppoint, out form.mListNpc, out form.mTxtNpcTotalRate),
             Kit.Paragraph("str_appoint_hint", Font.Small),
-            Kit.List(out form.mAppointNpcGrid, 3, NpcAppointSlot.Build(), height: 900)
+            Kit.List(out form.mAppointNpcGrid, 3, NpcAppointSlot.Build(), height: 900).With(new SnugList())
         );
 }

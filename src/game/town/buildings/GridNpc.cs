@@ -44,6 +44,10 @@ public sealed class GridNpc : Component
             .Named("Crew");
     }
 
+    /// <summary>Says that a tap takes the hero out of the building.</summary>
+    public static Node RemoveMark() =>
+        Kit.Drawn(new Pill(Theme.Of(Tone.Danger)), 60, 60).Holding(Kit.Icon("minus", 42)).On(Anchor.TopRight, -18, -18);
+
     public static void ShowAll(GridNpc[] slots, int nBuildingIndex)
     {
         foreach (var (index, slot) in slots.Index())
@@ -98,7 +102,7 @@ public sealed class GridNpc : Component
         return Kit.Box(
                 Size,
                 Size,
-                Kit.EmptyCell("account", Size).Named("Hollow"),
+                Kit.EmptyCell("tab_heroes", Size).Named("Hollow"),
                 Kit.Veil()
                     .Holding(
                         Kit.Icon("lock", 84).Nudged(0, 24),
@@ -113,7 +117,7 @@ public sealed class GridNpc : Component
                     .Named("Hero")
                     .Holding(
                         Kit.Tag(out slot.mTxtUpValue, Tone.Go).On(Anchor.Bottom, 0, 9),
-                        Kit.Icon("minus", 60).On(Anchor.TopRight, -12, -12).As(out slot.UnAppointFlag)
+                        RemoveMark().As(out slot.UnAppointFlag)
                     )
                     .Tappable(out slot.btnClickNpc)
                     .OnTap(slot, static s => s.OnClickNpc(s.mIndex))

@@ -21,7 +21,7 @@ public sealed class NpcAppointSlot : HeroCardSlot
         return slot.BuildCard(
             Kit.Tag(out slot.mTxtIncomeEffect, Tone.Go).At(Anchor.TopLeft, 12, -12),
             Kit.Cell(out _, out slot.imgBuilding, 102).At(Anchor.BottomRight, -9, 69).As(out slot.mOnAppointFlag),
-            Kit.Layer(Kit.Selection(), Kit.Icon("minus", 60).On(Anchor.TopRight, -30, -30)).As(out slot.mUnAppoint)
+            GridNpc.RemoveMark().As(out slot.mUnAppoint)
         );
     }
 

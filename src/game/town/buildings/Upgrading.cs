@@ -46,7 +46,7 @@ internal static class Upgrading
             .Named("Showcase")
             .Backed(new Hillside())
             .FullWidth()
-            .Holding(Kit.Picture(out picture, height * 1.1f, height * 0.9f).At(Anchor.Top, 0, -12))
+            .Holding(Kit.Icon(out picture).Fill(0, -height / 12, 0, height / 15))
             .Holding(extras);
 
     private static void Take(int item, double count)

@@ -37,7 +37,10 @@ public sealed class FormNpcEventDispatch : Form
 
     [Template("Prefab/Form/FormNpcEventDispatch")]
     private static Node Build(FormNpcEventDispatch form) =>
-        Kit.Dialog("str_dispatch_pick", Kit.List(out form.mNpcGrid, 3, NpcEventDispatchSlot.Build(), height: 900));
+        Kit.Dialog(
+            "str_dispatch_pick",
+            Kit.List(out form.mNpcGrid, 3, NpcEventDispatchSlot.Build(), height: 1260).With(new SnugList())
+        );
 }
 
 public sealed class NpcEventDispatchData(WarriorConfigData hero) : UIItemData
