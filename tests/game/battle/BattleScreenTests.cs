@@ -31,7 +31,11 @@ public class BattleScreenTests : BattleTest
     public void The_slots_of_a_small_team_are_centred()
     {
         ShootingRange([Wren, Tobin], (0, 9));
-        Assert.Equal(0, Game.SkillSlot(Wren).Rect.ScreenBounds.Centre.X + Game.SkillSlot(Tobin).Rect.ScreenBounds.Centre.X, 0.01f);
+        Assert.Equal(
+            0,
+            Game.SkillSlot(Wren).Rect.ScreenBounds.Centre.X + Game.SkillSlot(Tobin).Rect.ScreenBounds.Centre.X,
+            0.01f
+        );
     }
 
     [Fact]
@@ -73,7 +77,15 @@ public class BattleScreenTests : BattleTest
 
     private void Guide(int step, params string[] path) =>
         Options = Options.WithRows(
-            new GuideConfigData { ID = step, needMask = 1, anyClick2Continue = path is ["0"] ? 1 : 0, guideObjPath = path, guideObjPos = [0], function = ["0", "0"] }
+            new GuideConfigData
+            {
+                ID = step,
+                needMask = 1,
+                anyClick2Continue = path is ["0"] ? 1 : 0,
+                guideObjPath = path,
+                guideObjPos = [0],
+                function = ["0", "0"],
+            }
         );
 
     private Harness ChooseMission()

@@ -3,9 +3,17 @@ namespace Hearthline.Game.Tests;
 /// <summary>Real fights, with the real heroes and guns, against waves that the test makes up.</summary>
 public abstract class BattleTest : IDisposable
 {
-    protected const int Mission = 101, MazeMission = 10101;
-    protected const int Wren = 40011, Tobin = 40021, Fenn = 40042, Marga = 40031, Odo = 40051;
-    protected const int Brick = 40061, Pim = 40071, Juno = 40081, Sable = 40091;
+    protected const int Mission = 101,
+        MazeMission = 10101;
+    protected const int Wren = 40011,
+        Tobin = 40021,
+        Fenn = 40042,
+        Marga = 40031,
+        Odo = 40051;
+    protected const int Brick = 40061,
+        Pim = 40071,
+        Juno = 40081,
+        Sable = 40091;
 
     /// <summary>Dies of any hit.</summary>
     protected const int Weakling = 1;
@@ -16,7 +24,9 @@ public abstract class BattleTest : IDisposable
     /// <summary>Stands where it is put and never dies.</summary>
     protected const int Post = 3;
 
-    protected const double CostPerSecond = 10, Purse = 1000, Prize = 5000;
+    protected const double CostPerSecond = 10,
+        Purse = 1000,
+        Prize = 5000;
 
     protected Harness Game { get; private set; } = null!;
 
@@ -35,7 +45,15 @@ public abstract class BattleTest : IDisposable
     public void Dispose() => Game.Dispose();
 
     protected static MonsterGroupConfigData Wave(int monster, int count = 1, float delay = 0) =>
-        new() { bornDelay = delay, bronPosIndex = 2, monsters = [[monster, count]] };
+        new()
+        {
+            bornDelay = delay,
+            bronPosIndex = 2,
+            monsters =
+            [
+                [monster, count],
+            ],
+        };
 
     /// <summary>In town with these heroes, before a mission of these waves.</summary>
     protected Harness Before(int[] team, params MonsterGroupConfigData[] waves)
@@ -62,7 +80,10 @@ public abstract class BattleTest : IDisposable
                 FightingValue = 1,
                 bulletCost = CostPerSecond,
                 monsterGroups = [.. waves.Select(wave => wave.groupID)],
-                Rewards = [[1, GameDataMgr.GoldItemID, Prize]],
+                Rewards =
+                [
+                    [1, GameDataMgr.GoldItemID, Prize],
+                ],
                 battleBeforeID = StoryBefore,
                 battleAfterID = StoryAfter,
             };

@@ -16,7 +16,10 @@ public class FightTests : BattleTest
         Game.WaitFor<FormFightingEnd>(0.2).Wait(1);
         Assert.True(Game.Battle.costGold > 0);
         Assert.Equal(Purse + Prize - Game.Battle.costGold, Game.Rules.Gold, 0.001);
-        Assert.Equal((101d, 1d), (Game.Rules.FightingMission, Game.Profile.mDicStatistics[StatisticsType.FightPassCount]));
+        Assert.Equal(
+            (101d, 1d),
+            (Game.Rules.FightingMission, Game.Profile.mDicStatistics[StatisticsType.FightPassCount])
+        );
         Assert.False(Game.Sees("Defeat/Heroes"));
 
         Game.Tap("Victory/Continue").Step();
@@ -36,7 +39,10 @@ public class FightTests : BattleTest
         Game.WaitFor<FormFightingEnd>(Purse / CostPerSecond).Wait(1);
         Assert.True(Game.Sees("str_fight_no_gold") && !Game.Sees("Defeat"));
         Game.Wait(1.5).Tap("Defeat/Continue");
-        Assert.Equal((0d, 100d, false), (Game.Rules.Gold, Game.Rules.FightingMission, SceneMgr.Instance.IsInFightingScene));
+        Assert.Equal(
+            (0d, 100d, false),
+            (Game.Rules.Gold, Game.Rules.FightingMission, SceneMgr.Instance.IsInFightingScene)
+        );
     }
 
     [Fact]
@@ -92,7 +98,11 @@ public class FightTests : BattleTest
     [InlineData(999, Weakling, 1)]
     [InlineData(Mission, 999, 1)]
     [InlineData(Mission, Weakling, 0)]
-    public void A_mission_without_a_row_or_monsters_returns_to_where_the_player_was_unpaid(int mission, int monster, int count)
+    public void A_mission_without_a_row_or_monsters_returns_to_where_the_player_was_unpaid(
+        int mission,
+        int monster,
+        int count
+    )
     {
         Before([Wren], Wave(monster, count));
         var before = FormMgr.Instance.pushForm<FormFightingSelect>(1);
@@ -100,7 +110,10 @@ public class FightTests : BattleTest
         Game.Wait(5);
         Assert.Same(before, Game.TopScreen);
         Assert.Contains(Game.Logged, line => line.Text.Contains($"Mission {mission}"));
-        Assert.Equal((Purse, 100d, false), (Game.Rules.Gold, Game.Rules.FightingMission, SceneMgr.Instance.IsInFightingScene));
+        Assert.Equal(
+            (Purse, 100d, false),
+            (Game.Rules.Gold, Game.Rules.FightingMission, SceneMgr.Instance.IsInFightingScene)
+        );
     }
 
     [Fact]

@@ -62,7 +62,10 @@ public class SkillTests : BattleTest
     public void The_sweep_covers_one_and_a_half_times_the_monsters_bearings()
     {
         ShootingRange([Brick], (-4, 10.2f), (2, 10.2f)).CastSkill(Brick).Wait(1);
-        var yaws = Enumerable.Range(0, 45).Select(_ => Game.Step().Battle.mListTempWarrior[0].Transform.Angles.Y).ToList();
+        var yaws = Enumerable
+            .Range(0, 45)
+            .Select(_ => Game.Step().Battle.mListTempWarrior[0].Transform.Angles.Y)
+            .ToList();
         Assert.Equal(-21.8f * 1.5f, yaws.Min(), 2f);
         Assert.Equal(11.3f * 1.5f, yaws.Max(), 2f);
     }

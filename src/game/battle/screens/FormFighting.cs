@@ -73,7 +73,7 @@ public sealed partial class FormFighting : Form
         mSliderMonsterHp.Value = (float)(SceneMgr.Instance.getTotalMonsterHp() / totalmonsterHp);
         mTxtMonsterHp.Value = FormattableString.Invariant($"{mSliderMonsterHp.Value * 100:f1}%");
         mSliderGold.Value = totalOwnGold > 0 ? (float)(Rules.Gold / totalOwnGold) : 0;
-        mTxtFightingPerCost.Value = ToolsMgr.CountToKorM(mMissionConfig.bulletCost) + "/s";
+        mTxtFightingPerCost.Value = ToolsMgr.PerSecond(mMissionConfig.bulletCost);
         mTxtOwnGold.Value = ToolsMgr.CountToKorM(Rules.Gold);
     }
 
