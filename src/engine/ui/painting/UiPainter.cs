@@ -10,8 +10,8 @@ public sealed class UiPainter : IDisposable
 
     private readonly UiBrush _brush = new();
 
-    /// <summary>Paints the layers from one order to another; the canvas's origin is the top left of the screen.</summary>
-    public void Paint(SKCanvas canvas, float pixelsPerUnit, int fromOrder = int.MinValue, int toOrder = int.MaxValue)
+    /// <summary>The canvas's origin is the top left of the screen.</summary>
+    public void Paint(SKCanvas canvas, float pixelsPerUnit)
     {
         _brush.Cache.NextFrame();
         var origin = canvas.TotalMatrix;
@@ -24,7 +24,7 @@ public sealed class UiPainter : IDisposable
         Box? clip = null;
         foreach (ref readonly var item in Runtime.Service<UiSystem>().Flatten())
         {
-            if (item.Place.Order < fromOrder || item.Place.Order > toOrder || !UiSystem.IsInSight(item, Overhang))
+            if (!UiSystem.IsInSight(item, Overhang))
                 continue;
             if (clip != item.Place.Clip)
             {

@@ -52,6 +52,18 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_task_for_any_building_opens_the_first_that_stands_or_else_the_home()
+    {
+        FormGotoMgr.Instance.DailyTaskGoto(DailyTaskType.BuildingLvlup);
+        Assert.IsType<FormHomeUp>(_game.Step().TopScreen);
+
+        FormMgr.Instance.PopForm();
+        new ProfileBuilder().AtGroup(3).WithBuilding(2);
+        FormGotoMgr.Instance.DailyTaskGoto(DailyTaskType.BuildingLvlup);
+        Assert.Equal([2], Assert.IsType<FormBuildingUp>(_game.Step().TopScreen).param);
+    }
+
+    [Fact]
     public void A_locked_function_or_a_finished_campaign_gives_a_tip_and_leads_nowhere()
     {
         FormGotoMgr.Instance.AchievementFormGoto(AchievementTaskType.EquipCompound);

@@ -11,7 +11,10 @@ public sealed partial class FormGuide
     private static Node Build(FormGuide form) =>
         Kit.Layer(
                 Kit.Layer(
-                        Kit.Overlay().Named("Mask").As(out form.mObjBg).With(new UiGroup { IgnoresTaps = true }),
+                        Kit.Layer()
+                            .Named("Mask")
+                            .As(out form.mObjBg)
+                            .With(new Shape { Colour = Theme.Dim, Opacity = 0.64f }),
                         Speech(form)
                     )
                     .Named("Continue")

@@ -8,6 +8,8 @@ namespace Hearthline.Game;
 /// </summary>
 public sealed partial class FormGuide : Form
 {
+    private const float HandLength = 200;
+
     /// <summary>The hand's distance from the middle of the control that it points at.</summary>
     private static readonly Vector2 HandOffset = new(100, -20);
 
@@ -199,8 +201,9 @@ public sealed partial class FormGuide : Form
             return;
         _standIn.Follow();
         var middle = UiSystem.ToLocal(Node, _standIn.Copy.Rect.ScreenBounds.Centre);
-        // Near the right edge the hand comes from the other side, or it would be cut off.
-        var side = new Vector2(middle.X + 2 * HandOffset.X > UiScreen.Bounds.Max.X ? -1 : 1, 1);
+        // Near the right or the bottom edge the hand comes from the other side, or it would be cut off.
+        var room = UiScreen.Bounds.Grown(-HandLength);
+        var side = new Vector2(middle.X > room.Max.X ? -1 : 1, middle.Y < room.Min.Y ? -1 : 1);
         mImgClick.Transform.LocalPosition = new Vector3(middle + HandOffset * side, 0);
         mImgClick.Transform.LocalScale = new Vector3(side, 1);
     }

@@ -5,7 +5,7 @@ internal sealed class GuideStandIn
 {
     private const int LayerOrder = 10;
 
-    private readonly Node _source;
+    private readonly UiRect srcTran;
     private readonly bool _sourceWasActive;
     private readonly Button? _sourceButton;
     private readonly Action _tapped;
@@ -15,7 +15,7 @@ internal sealed class GuideStandIn
 
     public GuideStandIn(Node source, Node panel, string name, Action tapped)
     {
-        (_source, _sourceWasActive, _tapped) = (source, source.Active, tapped);
+        (srcTran, _sourceWasActive, _tapped) = (source.Rect, source.Active, tapped);
         _ownScale = source.Transform.LocalScale;
         Runtime.Service<UiSystem>().Settle();
         ScrollIntoView(source);
@@ -50,13 +50,13 @@ internal sealed class GuideStandIn
     /// <summary>Keeps the copy over the control, whose screen may still be sliding in or scrolling.</summary>
     public void Follow()
     {
-        if (_source.Parent is not { } parent || !Matrix3x2.Invert(UiSystem.ToScreen(Copy.Parent!), out var toPanel))
+        if (
+            srcTran.Node.Parent is not { } parent
+            || !Matrix3x2.Invert(UiSystem.ToScreen(Copy.Parent!), out var toPanel)
+        )
             return;
         var placement = UiSystem.ToScreen(parent) * toPanel;
-        Copy.Transform.LocalPosition = new(
-            Vector2.Transform(_source.Transform.LocalPosition.AsVector2(), placement),
-            0
-        );
+        Copy.Transform.LocalPosition = new(Vector2.Transform(srcTran.LocalPosition.AsVector2(), placement), 0);
         // Only on a change, since the copy may be scaling itself to show a press.
         var scale = new Vector2(placement.M11, placement.M22);
         if (scale != _parentScale)
@@ -68,9 +68,9 @@ internal sealed class GuideStandIn
     {
         (Button as LongPressButton)?.OnLongButtonClick.Remove(Finish);
         Copy.SetActive(false);
-        _source.Rect.HoldsPlace = false;
+        srcTran.HoldsPlace = false;
         if (_sourceWasActive)
-            _source.SetActive(true);
+            srcTran.Node.SetActive(true);
     }
 
     private static void ScrollIntoView(Node control)
