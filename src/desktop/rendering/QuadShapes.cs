@@ -73,7 +73,8 @@ internal static class QuadShapes
         float Ball(float x, float y, float radius) => radius - (at - new Vector2(x, y)).Length();
     }
 
-    private static float SmokeLight(Vector2 at) => 0.8f + 0.2f * Edge(Puff(at + new Vector2(0.1f, -0.22f)));
+    private static float SmokeLight(Vector2 at) =>
+        0.7f + 0.14f * Edge(Puff(at) - 0.06f) + 0.16f * Edge(Puff(at + new Vector2(0.1f, -0.22f)) - 0.06f);
 
     private static float Edge(float inside) => Math.Clamp(inside * 28 + 0.5f, 0, 1);
 

@@ -33,7 +33,7 @@ public sealed class DrawList
 
     public DrawList() => _pass = Scene;
 
-    /// <summary>Whether meshes give way to their <see cref="Mesh.CloseUp"/>.</summary>
+    /// <summary>Whether meshes give way to their <see cref="Mesh.CloseUp"/>, as those above the mask always do.</summary>
     public bool IsCloseUp { get; init; }
     public Viewpoint Viewpoint { get; private set; }
     public Lighting Lighting { get; set; } = Lighting.Neutral;
@@ -74,7 +74,7 @@ public sealed class DrawList
         if (tint.W > 0)
             _pass.Meshes.Add(
                 new(
-                    (IsCloseUp ? view.Mesh!.CloseUp?.Value : null) ?? view.Mesh!,
+                    (IsCloseUp || _pass == AboveMask ? view.Mesh!.CloseUp?.Value : null) ?? view.Mesh!,
                     Placement,
                     tint,
                     MathF.Max(_flash, view.Flash),

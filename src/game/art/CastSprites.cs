@@ -7,6 +7,13 @@ internal static class CastSprites
 {
     private const int IconSize = 256;
 
+    private static readonly ModelFraming Face = new()
+    {
+        Yaw = -14,
+        Pitch = 2,
+        Ink = .018f,
+    };
+
     [SpriteSource]
     private static void AddAll(SpriteCatalog catalog)
     {
@@ -23,18 +30,16 @@ internal static class CastSprites
                 Centre = new(0, span / 2 - .1f, 0),
                 Ink = .008f,
             };
-            var face = new ModelFraming
-            {
-                Yaw = -14,
-                Pitch = 4,
-                Height = .9f * size + .5f,
-                Centre = new(0, HeroModels.HeadHeight(hero) + .1f * size, 0),
-                Ink = .016f,
-            };
-            var head = Sprite.OfModel(IconSize, IconSize, () => HeroModels.Build(hero), face);
+            var bust = Face with { Height = .9f * size + .5f, Centre = new(0, 1.46f * size, 0) };
+            var fragment = new JigsawPiece(
+                Sprite.OfModel(IconSize, IconSize, () => HeroModels.Build(hero), bust).Drawing
+            );
             catalog.Add($"Sprite/Npc/hero_{name}", Sprite.OfModel(480, 600, () => HeroModels.BuildArmed(hero), figure));
-            catalog.Add($"Sprite/Icon/head_{name}", head);
-            catalog.Add($"Sprite/Icon/frag_{name}", new Sprite(IconSize, IconSize, new JigsawPiece(head.Drawing)));
+            catalog.Add(
+                $"Sprite/Icon/head_{name}",
+                Sprite.OfModel(IconSize, IconSize, () => HeroModels.BuildHead(hero), Face)
+            );
+            catalog.Add($"Sprite/Icon/frag_{name}", new Sprite(IconSize, IconSize, fragment));
         }
 
         foreach (var monster in Enumerable.Range(0, MonsterModels.Count))

@@ -8,46 +8,41 @@ public static partial class BattleEffects
     public const float BombFallSeconds = .35f;
 
     private const float FlightSeconds = 2.2f;
-    private const float FlightHeight = 5;
+    private const float FlightHeight = 4.2f;
 
     /// <summary>The sunburst behind a hero who leaps up to cast. Its origin is at the hero's feet.</summary>
-    public static Node SkillFlash() =>
-        Effect("SkillFlash", .85f, Wave(Gold, 7, .5f), Wave(Hot, 4.5f, .6f) with { Delay = .12f })
-            .Holding(
-                Emitters(
-                        Glow(Amber.WithAlpha(.8f), 7, .85f) with
-                        {
-                            FadeIn = .15f,
-                        },
-                        Sparks(Gold, 0, 5, .45f, .4f).Streaming(90) with
-                        {
-                            Duration = .5f,
-                            Ring = true,
-                            Direction = new(0, -.6f, .8f),
-                            Radius = .8f,
-                        },
-                        Pop(Gold, 8, .85f) with
-                        {
-                            FadeIn = .15f,
-                            SizeEase = Ease.InCubic,
-                        },
-                        Pop(Hot, 6, .85f) with
-                        {
-                            FadeIn = .15f,
-                            SizeEase = Ease.InCubic,
-                        }
-                    )
-                    .Placed(0, 1.6f, 1.9f)
+    public static Node SkillFlash()
+    {
+        var sunburst = new Node("Backdrop", Ordnance.Sunburst().Spin(7))
+            .Placed(0, 1, 2)
+            .Turned(Arena.CameraPitch, 0, 0);
+        var rays = Sparks(Hot, 0, 5, .35f, .4f).Streaming(70) with
+        {
+            Duration = .5f,
+            Ring = true,
+            Direction = new(0, -.6f, .8f),
+            Radius = 1.4f,
+        };
+        return Effect("SkillFlash", .85f, Wave(Gold, 5, .45f), Wave(Hot, 3, .4f) with { Delay = .1f })
+            .Plus(
+                new Node("Stage", sunburst).Scaled(0).With(new CentreStage { Grows = true }),
+                OnStage(new(0, 1.1f, 1.8f), Glow(Amber.WithAlpha(.5f), 8, .8f) with { FadeIn = .2f }, rays)
             );
+    }
 
     /// <summary>0: sparks that gather on the caster; 1: a burst of them; 2: the blaze at a sweeping gun's muzzle.</summary>
     public static Node SkillStart(int index) =>
         index switch
         {
             0 => Effect("Gather", .9f)
-                .Holding(
-                    Emitters(Stars(Hot, 0, 0, .7f, .35f).Streaming(45).Gathering(3) with { Duration = .55f })
-                        .Placed(0, 2, .4f)
+                .Plus(
+                    OnStage(
+                        new(0, 1.6f, .4f),
+                        Stars(Hot, 0, 0, .7f, .35f).Streaming(40).Gathering(3.6f) with
+                        {
+                            Duration = .45f,
+                        }
+                    )
                 ),
             1 => Effect("Scatter", .6f, Stars(Gold, 14, 2.5f, .7f, .6f).Towards(Vector3.UnitY, 80)),
             _ => Looping(
@@ -62,13 +57,12 @@ public static partial class BattleEffects
     public static Node Buff(int index) =>
         Looping(
                 $"Buff{index}",
-                Glow(Amber.WithAlpha(.5f), 2.4f, .8f).Streaming(2.5f) with
+                Glow(Fire.WithAlpha(.5f), 2.4f, .8f).Streaming(2.5f) with
                 {
                     Flat = true,
                     FadeIn = .4f,
                 },
-                Wave(Gold, 2.3f, .9f).Streaming(2.2f),
-                Sparks(Gold, 0, 0, .26f, .7f).Streaming(14).Towards(Vector3.UnitY, 0) with
+                Sparks(Amber, 0, 0, .3f, .7f).Streaming(14).Towards(Vector3.UnitY, 0) with
                 {
                     Area = new(1.4f, 0, 1.2f),
                     Speed = (2.5f, 3.5f),
@@ -77,8 +71,10 @@ public static partial class BattleEffects
                 }
             )
             .Holding(
+                Ordnance.RallyRing().Spin(2.5f, Vector3.UnitY),
+                Ordnance.RallyArrows().Placed(0, 2.5f, .2f).Bob(.2f, .35f),
                 Emitters(
-                    Wave(Hot, 5, .5f),
+                    Wave(Fire, 5, .5f),
                     Sparks(Gold, 14, 5, .4f, .7f).Towards(Vector3.UnitY, 14) with
                     {
                         Area = new(1, 0, 1),
@@ -90,13 +86,13 @@ public static partial class BattleEffects
     /// <summary>Stars that circle over a stunned monster's head.</summary>
     public static Node Stun() =>
         Looping("Stun", Wave(Hot.WithAlpha(.7f), 1.4f, .7f).Streaming(1.5f))
-            .Holding(Ordnance.DizzyStars().Spin(.9f, Vector3.UnitY));
+            .Holding(Ordnance.DizzyStars().Scaled(1.25f).Spin(.9f, Vector3.UnitY));
 
     /// <summary>The post plane, which flies up the road once each time that it is shown.</summary>
     public static Node Plane()
     {
         var plane = new Node("Flight", Ordnance.Plane())
-            .Placed(0, FlightHeight, -9)
+            .Placed(0, FlightHeight, -7)
             .With(new BlobShadow { Radius = 2.2f, Strength = .9f });
         foreach (var side in (int[])[-1, 1])
             plane.Holding(
@@ -111,7 +107,7 @@ public static partial class BattleEffects
                         }
                     )
             );
-        plane.Animate(node => node.Transform.MoveBy(new Vector3(0, 0, 52), FlightSeconds).Eased(Ease.Linear));
+        plane.Animate(node => node.Transform.MoveBy(new Vector3(0, 0, 46), FlightSeconds).Eased(Ease.Linear));
         plane.Turned(0, 0, 14).Animate(node => node.Transform.RotateTo(new Vector3(0, 0, -14), FlightSeconds));
         return Effect("Plane", FlightSeconds).Holding(plane);
     }
@@ -120,11 +116,19 @@ public static partial class BattleEffects
     public static Node Strike()
     {
         var bomb = Ordnance.Rocket().Turned(90, 0, 0).Scaled(1.6f).Placed(0, FlightHeight, 0);
-        // It ends up under the road, out of sight.
-        bomb.Animate(node => node.Transform.MoveYTo(-1.5f, BombFallSeconds * 1.1f).Eased(Ease.InQuad));
+        bomb.Animate(node => node.Transform.MoveYTo(.6f, BombFallSeconds).Eased(Ease.InQuad));
+        bomb.Animate(node => node.Transform.ScaleTo(0, .03f).Delayed(BombFallSeconds));
         var blast = Emitters([
             .. Explosion(3.6f, .9f).Append(Drops(10, 12)).Select(style => style with { Delay = BombFallSeconds }),
         ]);
         return Effect("Strike", 1.4f).Holding(bomb, blast.Placed(0, .9f, 0));
     }
+
+    /// <summary>Emitters that go along with the caster.</summary>
+    private static Node OnStage(Vector3 offset, params ParticleStyle[] styles) =>
+        new Node(
+            "Stage",
+            Emitters([.. styles.Select(style => style with { FollowsNode = true })])
+                .Placed(offset.X, offset.Y, offset.Z)
+        ).With(new CentreStage());
 }

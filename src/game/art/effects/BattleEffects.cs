@@ -14,21 +14,20 @@ public static partial class BattleEffects
     public static Node Projectile(int index) =>
         Shot(index) switch
         {
-            (eEquipType.Pistol, false) => Slug(Amber, .26f, .8f),
-            (eEquipType.Pistol, true) => Slug(Pink, .5f, 1.3f, trail: .22f)
-                .Holding(Wake(Stars(Gold, 0, .4f, .6f, .3f), 36)),
-            (eEquipType.Submuchine or eEquipType.Gatlin, false) => Slug(Amber, .19f, .8f),
-            (eEquipType.Submuchine, true) => Slug(Fire, .36f, 1.5f, trail: .14f),
-            (eEquipType.Gatlin, true) => Slug(Amber, .38f, 1.6f, trail: .12f),
-            (eEquipType.Sniper, false) => Slug(Gold, .28f, 2, trail: .2f),
-            (eEquipType.Sniper, true) => Slug(Sky, 1.1f, 4.5f, trail: .45f)
-                .Holding(Wake(Stars(Hot, 0, 1.2f, .7f, .4f), 30)),
+            (eEquipType.Pistol, false) => Slug(Gold, .28f, .95f),
+            (eEquipType.Pistol, true) => Coin(),
+            (eEquipType.Submuchine or eEquipType.Gatlin, false) => Slug(Gold, .22f, .95f),
+            (eEquipType.Submuchine, true) => Slug(Fire, .44f, 1.7f, trail: .14f)
+                .Holding(Wake(Stars(Gold, 0, .7f, .5f, .25f), 30)),
+            (eEquipType.Gatlin, true) => Slug(Amber, .46f, 1.9f, trail: .14f),
+            (eEquipType.Sniper, false) => Slug(Gold, .32f, 2.2f, trail: .2f),
+            (eEquipType.Sniper, true) => Slug(Gold, 1.1f, 4).Holding(Wake(Stars(Hot, 0, 1.8f, .7f, .4f), 20)),
             (eEquipType.RPG, var skill) => Rocket(skill ? 2.6f : 1.2f),
             (eEquipType.Missile, _) => Rocket(.75f),
             (eEquipType.Grenade, var skill) => Shell(skill),
             (eEquipType.Ray, false) => new Node("Beam").With(new RayBeam { Colour = Gold, Width = .5f }),
             (eEquipType.Ray, true) => Starlight(),
-            _ => Slug(Amber, .22f, 1.2f),
+            _ => Slug(Gold, .25f, 1.3f),
         };
 
     /// <summary>The flash at the gun; for a beam, the glow that builds up until it is shot.</summary>
@@ -37,8 +36,7 @@ public static partial class BattleEffects
         {
             (eEquipType.Ray, var skill) => Charge(skill ? Sky : Gold, skill ? 2 : 1),
             (eEquipType.RPG, true) => Bang(Fire, 2),
-            (eEquipType.Sniper, true) => Flash(Sky, 2.2f)
-                .Holding(Emitters(Wave(Sky.WithAlpha(.4f), 4, .16f, flat: false))),
+            (eEquipType.Sniper, true) => Lance(),
             (eEquipType.Grenade, true) => Bang(Pink, 1.2f),
             (eEquipType.RPG or eEquipType.Grenade or eEquipType.Sniper, _) => Bang(Amber, 1),
             (eEquipType.Missile, _) => Bang(Amber, .6f),
@@ -57,7 +55,7 @@ public static partial class BattleEffects
             (eEquipType.Grenade, _) => Blast(2),
             (eEquipType.Missile, _) => Blast(1),
             (eEquipType.Ray, true) => Splash(Sky, 1.5f),
-            (eEquipType.Sniper, var skill) => Splash(skill ? Sky : Amber, 1.7f),
+            (eEquipType.Sniper, var skill) => Splash(skill ? Mint : Amber, 1.6f),
             (eEquipType.Pistol, true) => Splash(Pink, 1.5f),
             (_, true) => Splash(Fire, 1.3f),
             _ => Splash(Amber, 1),
@@ -68,11 +66,11 @@ public static partial class BattleEffects
         Effect(
             "DeathPuff",
             .85f,
-            Puffs(Gloam, Soot, 7, 1, 1.15f, .6f) with
+            Puffs(Lilac, Gloam, 6, 1.1f, 1.1f, .55f) with
             {
                 Delay = .1f,
             },
-            Puffs(Colour.Hex(0xE6D9FF), Gloam, 4, .6f, .9f, .45f) with
+            Puffs(Colour.White, Lilac, 3, .5f, 1, .42f) with
             {
                 Delay = .1f,
             },
@@ -93,7 +91,7 @@ public static partial class BattleEffects
                 {
                     Width = width * 1.1f,
                     Seconds = trail,
-                    Colour = colour.Lighter(.3f).WithAlpha(.8f),
+                    Colour = Colour.Lerp(colour, Fire, .3f).WithAlpha(.8f),
                     Additive = false,
                 }
             )
@@ -106,11 +104,34 @@ public static partial class BattleEffects
                 }
             );
 
+    private static Node Coin() =>
+        new Node("Coin", Ordnance.Coin().Spin(.3f, Vector3.UnitX), Wake(Stars(Hot, 0, .5f, .6f, .3f), 30)).With(
+            new Trail
+            {
+                Width = .8f,
+                Seconds = .26f,
+                Colour = Colour.Hex(0xFF3D8B),
+                Additive = false,
+            }
+        );
+
+    // The shot itself is gone in a blink, so its path is left glowing.
+    private static Node Lance() =>
+        Flash(Mint, 2, seconds: .6f)
+            .With(
+                new RayBeam
+                {
+                    Colour = Mint,
+                    Width = 1.3f,
+                    Seconds = .6f,
+                }
+            );
+
     private static Node Rocket(float size) =>
         new Node(
             "Rocket",
             Ordnance.Rocket(),
-            Wake(Puffs(Hot, Colour.Hex(0xB9AFCB), 0, .15f, .5f, .32f), 60).Placed(0, 0, -.6f),
+            Wake(Puffs(Hot, Lilac, 0, .15f, .5f, .32f), 60).Placed(0, 0, -.6f),
             new Node("Exhaust")
                 .With(
                     new Tracer
@@ -165,7 +186,7 @@ public static partial class BattleEffects
 
     private static Node Bang(Colour colour, float size) =>
         Flash(colour, 1.4f * size, seconds: .5f)
-            .Holding(Emitters(Puffs(Hot, Colour.Hex(0xCFC6DD), 5, .8f * size, .55f * size, .48f).Towards(Ahead, 70)));
+            .Holding(Emitters(Puffs(Hot, Lilac, 5, .8f * size, .55f * size, .48f).Towards(Ahead, 70)));
 
     // Pulled towards the shooter, or the monster's own body would hide it.
     private static Node Splash(Colour colour, float size)
@@ -188,12 +209,17 @@ public static partial class BattleEffects
             "GreatBlast",
             1.2f,
             [
-                Wave(Amber, radius * 2.8f, .8f) with
+                Wave(Gold.WithAlpha(.7f), radius * 2.8f, .55f) with
                 {
                     Delay = .1f,
                 },
                 .. Explosion(radius, 1.1f),
-                Puffs(Gold, Fire, 8, radius, radius * .45f, .9f).Towards(Vector3.UnitY, 18),
+                Puffs(Hot, Lilac, 18, radius * 1.1f, radius * .4f, .9f) with
+                {
+                    Ring = true,
+                    Speed = radius * 4.6f,
+                },
+                Puffs(Gold, Fire, 7, radius * .9f, radius * .45f, .9f).Towards(Vector3.UnitY, 18),
                 Drops(30, 16) with
                 {
                     Size = (.25f, .45f),
@@ -208,12 +234,12 @@ public static partial class BattleEffects
         var cloud = .6f + radius * .5f;
         return
         [
-            Wave(Hot, radius * 2.2f, life * .5f),
+            Glow(Amber.WithAlpha(.6f), radius * 3, .22f),
+            Wave(Hot.WithAlpha(.8f), radius * 2.4f, life * .4f),
             Puffs(Colour.Hex(0x9A6A6E), Soot, clouds, radius * .85f, cloud, life),
             Puffs(Amber, Fire, clouds, radius * .7f, cloud, life * .7f),
             Puffs(Hot, Gold, clouds / 2 + 1, radius * .4f, cloud * .9f, life * .5f),
             Sparks(Gold, clouds, radius * 1.5f, .2f + radius * .05f, life * .7f).Towards(Vector3.UnitY, 85),
-            Pop(Hot, radius * 2.2f, .13f),
         ];
     }
 
@@ -230,7 +256,7 @@ public static partial class BattleEffects
         ParticleStyle[] styles =
         [
             Glow(colour.WithAlpha(.6f), 4, .3f),
-            Sparks(colour, 26, 3, .34f, .75f) with
+            Sparks(colour, 26, 3, .46f, .8f) with
             {
                 Speed = (13, 16),
                 Gravity = 2.5f,
@@ -239,7 +265,7 @@ public static partial class BattleEffects
             {
                 Gravity = 2.5f,
             },
-            Pop(Hot, 3.6f, .16f),
+            Pop(Hot, 2.6f, .12f),
         ];
         return Emitters([.. styles.Select(style => style with { Delay = delay })]);
     }

@@ -10,7 +10,9 @@ internal static class Fx
     public static readonly Colour Sky = Colour.Hex(0x5FDCFF);
     public static readonly Colour Pink = Colour.Hex(0xFF6FC0);
     public static readonly Colour Gloam = Colour.Hex(0x8463C4);
-    public static readonly Colour Soot = Colour.Hex(0x4A3B66);
+    public static readonly Colour Lilac = Colour.Hex(0xD9CCF0);
+    public static readonly Colour Soot = Colour.Hex(0x6B5B86);
+    public static readonly Colour Mint = Colour.Hex(0x5CF0B0);
 
     /// <summary>An effect that is kept for so many seconds, with its emitters drawn in the order given.</summary>
     public static Node Effect(string name, float seconds, params ParticleStyle[] styles) =>
@@ -18,6 +20,13 @@ internal static class Fx
 
     public static Node Looping(string name, params ParticleStyle[] styles) =>
         new(name, Emitters([.. styles.Select(style => style with { Loop = true, FollowsNode = true })]));
+
+    /// <summary>Adds parts below an effect's first emitter, so that they too are played by hand in slow motion.</summary>
+    public static Node Plus(this Node effect, params Node[] parts)
+    {
+        effect.Children[0].Holding(parts);
+        return effect;
+    }
 
     public static Node Emitters(params ParticleStyle[] styles)
     {

@@ -25,6 +25,36 @@ internal static class Ordnance
         clay.Star(Dye.Gold, .24, .06).Turn(-70).At(0, .1, .5).Ring(3).Glow()
     );
 
+    private static readonly Mesh CoinMesh = Clay.Mould(
+        clay =>
+        {
+            clay.Cylinder(Dye.Gold, .42, .12).At(0, -.06, 0).Glow(.7);
+            clay.Star(0xFF9A1F, .28, .15).Turn(90).Glow(.7).Ink(0);
+        },
+        .8
+    );
+
+    private static readonly Mesh RingMesh = Clay.Mould(clay =>
+    {
+        clay.Torus(0xFF5A2B, .6, .04).Glow().Ink(0);
+        clay.Roof(Dye.Gold, .26, .22, .04).Turn(90).At(0, 0, .62).Ring(8).Glow().Ink(.5);
+    });
+
+    private static readonly Mesh ArrowsMesh = Clay.Mould(clay =>
+        clay.Slab(0xFF5A2B, .06, (0, .18), (.26, -.02), (.26, -.18), (0, 0), (-.26, -.18), (-.26, -.02))
+            .Row(2, 0, .24, 0)
+            .Fade(Dye.Gold)
+            .Turn(40)
+            .Glow()
+    );
+
+    private static readonly Mesh SunburstMesh = Clay.Mould(clay =>
+    {
+        clay.Star(0xF2642B, 3.3, .02, 12, .56).At(0, 0, .1).Glow().Ink(0);
+        clay.Star(0xFF9A1F, 2.8, .02, 12, .6).Turn(0, 0, 15).At(0, 0, .05).Glow().Ink(0);
+        clay.Star(Dye.Flame, 2.1, .02, 12, .7).Glow().Ink(0);
+    });
+
     private static readonly Mesh PropellerMesh = Clay.Mould(clay =>
     {
         clay.Ball(Dye.Wood, .85, .12, .04).Sides(8);
@@ -36,6 +66,14 @@ internal static class Ordnance
     public static Node Rocket() => Show("Rocket", RocketMesh);
 
     public static Node Shell() => Show("Shell", ShellMesh);
+
+    public static Node Coin() => Show("Coin", CoinMesh);
+
+    public static Node RallyRing() => Show("Ring", RingMesh);
+
+    public static Node RallyArrows() => Show("Arrows", ArrowsMesh);
+
+    public static Node Sunburst() => Show("Sunburst", SunburstMesh);
 
     public static Node DizzyStars() => Show("Stars", StarsMesh);
 
@@ -53,8 +91,8 @@ internal static class Ordnance
         plane.Box(Dye.Red, 3.8, .14, .95, .07).At(0, -.25, .35);
         plane.Box(Blue, .26, .16, 1.07).At(1.6, .85, .6).Mirror().Ink(0);
         plane.Box(Dye.Red, .26, .16, 1.07).At(1.95, .85, .6).Mirror().Ink(0);
-        plane.Cylinder(Dye.Gold, .36, .02).At(0, .92, .6).Ink(0);
-        plane.Star(Dye.Red, .28, .02).Turn(90).At(0, .95, .6).Ink(0);
+        plane.Block(Blue, .9, .02, .6).At(0, .92, .6).Ink(0);
+        plane.Capsule(Dye.White, .035, (.38, .94, .84), (0, .94, .52)).Mirror().Ink(0);
         plane.Cylinder(Dye.Wood, .05, 1.1).At(1.45, -.25, .2).Row(2, 0, 0, .5).Mirror();
         plane.Box(Dye.Cream, 1.7, .1, .55, .05).At(0, .16, -1.75);
         plane.Slab(Blue, .1, (0, 0), (.7, 0), (.25, .7), (-.1, .7)).Turn(0, -90).At(0, .16, -1.95);

@@ -11,13 +11,18 @@ internal sealed class RayBeam : Drawable
     public Colour Colour;
     public float Width;
 
+    /// <summary>It thins away over this long; left out, it lasts.</summary>
+    public float Seconds = float.PositiveInfinity;
+
     private double _shownAt;
 
     public override void Draw(DrawList list)
     {
         var age = (float)(Clock.Time - _shownAt);
-        var width = Width * MathF.Min(1, .3f + age / SwellSeconds);
-        Band(list, age, width * 1.7f, Colour.Darker(.15f).WithAlpha(.55f));
+        var width = Width * MathF.Min(1, .3f + age / SwellSeconds) * (1 - age / Seconds);
+        if (width <= 0)
+            return;
+        Band(list, age, width * 1.6f, Colour * Colour * Colour with { A = .7f });
         Band(list, age, width * 1.1f, Colour);
         Band(list, age + .05f, width * .55f, Colour.White);
         list.Quads.Billboard(

@@ -3,6 +3,8 @@ namespace Hearthline.Game;
 /// <summary>A drop of molten gold in flight along +z: a white-hot core in a coloured skin.</summary>
 internal sealed class Tracer : Drawable
 {
+    private static readonly Colour Rim = new(.8f, .38f, .5f);
+
     public Colour Colour;
     public float Width;
     public float Length;
@@ -11,8 +13,9 @@ internal sealed class Tracer : Drawable
     {
         var at = list.Placement.Translation;
         var half = Vector3.TransformNormal(Vector3.UnitZ, list.Placement) * Length / 2;
-        list.Quads.Billboard(at, Width * 2.6f, Colour.WithAlpha(.45f), QuadShape.Glow, additive: true);
-        list.Quads.Streak(at + half, at - half, Width * 1.6f, Colour, QuadShape.Flame);
-        list.Quads.Streak(at + half * .84f, at - half * .4f, Width, Fx.Hot, QuadShape.Flame);
+        // The dark rim keeps gold in sight over a sandy road.
+        list.Quads.Streak(at + half * 1.12f, at - half * 1.2f, Width * 2.2f, Colour * Rim, QuadShape.Flame);
+        list.Quads.Streak(at + half, at - half, Width * 1.7f, Colour, QuadShape.Flame);
+        list.Quads.Streak(at + half * .84f, at - half * .3f, Width, Fx.Hot, QuadShape.Flame);
     }
 }

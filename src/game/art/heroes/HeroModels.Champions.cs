@@ -50,7 +50,7 @@ public static partial class HeroModels
         rig.Head.RestScale = new(1.08f);
         rig.Face(Fair, nose: .028);
         rig.Gaze(0x9A55E0, open: 1.1, lashes: true);
-        rig.Brows(0xD14B8C, -8);
+        rig.Brows(0xD14B8C, 1);
         rig.Nape(Hair, 1.1);
         rig.Grin(.095);
         rig.Hair(Hair);

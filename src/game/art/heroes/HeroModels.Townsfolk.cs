@@ -9,7 +9,7 @@ public static partial class HeroModels
         const int Coat = 0x2A8C9E;
         rig.Face(Fair);
         rig.Gaze(0x3FA36B, lashes: true);
-        rig.Brows(0x7E3519, -3);
+        rig.Brows(0x7E3519, 2);
         rig.Nape(Hair, 1.5);
         rig.Smile();
         rig.Freckles();
@@ -18,10 +18,24 @@ public static partial class HeroModels
         rig.Lock(Hair, -30, 40, -38);
         rig.Lock(Hair, 38, 38, 22);
         rig.Lock(Hair, 68, 0, 4, 1.35).Mirror();
-        rig.Head.Tube(Hair, .055, .01, (0, .42, .05), (.03, .58, .08), (.17, .62, .12));
-        var ponytail = rig.Head.Child("Plume", .2, .3, -.28);
-        ponytail.Ball(Dye.Gold, .075);
-        ponytail.Tube(Hair, .13, .02, (.08, .1, -.06), (.24, .08, -.12), (.33, -.16, -.14));
+        rig.Head.Group(cap =>
+            {
+                cap.Cylinder(0x1F5F78, .34, .12);
+                cap.Ball(Coat, .42, .15, .42).Fade(0x45B4C2).At(0, .17, -.02);
+                cap.Ball(0x1F5F78, .26, .03, .2).Turn(8).At(0, .02, .32);
+                cap.Ball(Dye.Gold, .055).At(0, .32, -.02).Ink(.5);
+                cap.Bulb(Dye.Gold, (0, -.06), (.075, -.03), (0, .1)).Scale(1, 1, .4).At(0, .14, .4).Glow(.6).Ink(.4);
+            })
+            .At(0, .32, 0)
+            .Turn(-12, 0, 12);
+        var ponytail = rig.Head.Child("Plume", .36, .2, -.22);
+        ponytail.Ball(Dye.Red, .085);
+        ponytail
+            .Bulb(Hair, (0, -.44), (.07, -.3), (.18, -.08), (.13, .1), (0, .13))
+            .Detail(1.3)
+            .Fade(0xC9703F)
+            .Turn(10, 0, 14)
+            .At(.16, .02, -.06);
 
         rig.Coat(Coat);
         rig.Belt(Dye.Leather);
@@ -40,7 +54,7 @@ public static partial class HeroModels
         const int Blue = 0x3F8FE0;
         rig.Face(Fair, nose: .044);
         rig.Gaze(0x3F8FE0);
-        rig.Brows(0xB9772A, -8);
+        rig.Brows(0xB9772A, -3);
         rig.Grin();
         rig.Freckles();
         rig.Hair(Hair);
@@ -107,8 +121,15 @@ public static partial class HeroModels
         rig.Arms(Jersey, Oilskin, Tanned);
         rig.Torso.Group(buoy =>
             {
-                buoy.Torus(Dye.White, .22, .085);
-                buoy.Torus(Dye.Red, .22, .092, 14).Turn(0, 45).Ring(4).Ink(0);
+                buoy.Torus(Dye.White, .22, .085).Detail(1.4);
+                buoy.Cylinder(Dye.Red, .1, .12)
+                    .Sides(10)
+                    .At(0, -.06, 0)
+                    .Turn(0, 0, 90)
+                    .At(0, 0, .22)
+                    .Turn(0, 45)
+                    .Ring(4)
+                    .Ink(0);
             })
             .Turn(-78)
             .At(0, .6, -.37);
@@ -236,7 +257,7 @@ public static partial class HeroModels
             .Turn(-14);
         var plume = rig.Head.Child("Plume", 0, .6, -.14);
         plume.Tube(Dye.Red, .15, .05, (0, .14, .04), (0, .22, -.18), (0, .06, -.42), (0, -.2, -.5)).Fade(0xFF7A5C);
-        plume.Tube(Dye.White, .08, .02, (.09, .06, 0), (.2, .12, -.14), (.26, -.04, -.3)).Mirror();
+        plume.Tube(0xC9303A, .11, .05, (.08, .08, 0), (.15, .13, -.17), (.14, -.04, -.36)).Mirror();
 
         rig.Coat(Coat);
         rig.Belt(Dye.White);

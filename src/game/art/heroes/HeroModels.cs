@@ -30,9 +30,6 @@ public static partial class HeroModels
     /// <summary>The hero's part of its sprites' names.</summary>
     public static string Name(int index) => Designs[index].Name;
 
-    /// <summary>The height of the middle of the face.</summary>
-    public static float HeadHeight(int index) => HeroRig.HeadHeight * Size(index);
-
     public static float Size(int index) => Designs[index].Size;
 
     /// <summary>A detached hero without a gun, facing +z with its feet at the origin.</summary>
@@ -46,6 +43,9 @@ public static partial class HeroModels
             GunModels.Build(GunModels.IndexOf(Designs[index].Gun, quality: index / 3 + 1)).SetParent(mount);
         return hero;
     }
+
+    /// <summary>The head alone, with its hair and hat.</summary>
+    public static Node BuildHead(int index) => Build(index).Tree().First(node => node.Name == "Head").Copy(null);
 
     private static Node Mould(int index)
     {

@@ -97,9 +97,9 @@ internal static partial class HeroMotions
     /// <summary>Leaps round to face the player, and whirls back.</summary>
     private static Motion Flourish(this Motion motion) =>
         motion
-            .Move("Body", (0, 0), (.26f, 0, .75f, 0, Ease.OutCubic), (.66f, 0, .85f, 0), (.84f, 0, Ease.InCubic))
+            .Move(CentreStage.Cue, (0, 0), (.26f, 0, .95f, 0, Ease.OutCubic), (.66f, 0, 1, 0), (.82f, 0, Ease.InQuad))
             .Turn("Body", (0, 0), (.26f, -22, 170, 0, Ease.OutCubic), (.66f, -26, 188, 0), (.84f, 0, 360, 0))
-            .Scale("Body", (0, 1.15f, .8f, 1.15f), (.26f, 1.45f, Ease.OutBack), (.66f, 1.5f), (.84f, 1))
+            .Scale("Body", (0, 1.15f, .8f, 1.15f), (.26f, 1.65f, Ease.OutBack), (.66f, 1.75f), (.84f, 1))
             .Turn("LegL", (0, 0), (.26f, 45, 0, 0), (.66f, 50, 0, 0), (.84f, 0));
 
     /// <summary>Pistols are twirled; the hand that steadies a long gun lets go of it and is raised in a fist.</summary>

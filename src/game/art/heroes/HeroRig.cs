@@ -3,9 +3,6 @@ namespace Hearthline.Game;
 /// <summary>The skeleton that all heroes share, with the body parts that most of them have in common.</summary>
 internal sealed class HeroRig
 {
-    /// <summary>The height of the middle of the head, for a hero of size 1.</summary>
-    public const float HeadHeight = 1.36f;
-
     public static readonly Vector3 Skull = new(.44f, .39f, .41f);
 
     private const double BattleDetail = .82;
@@ -25,7 +22,7 @@ internal sealed class HeroRig
         _legs = [_body.Child("LegR", .135 * girth, .4), _body.Child("LegL", -.135 * girth, .4)];
         var upper = _body.Joint("Upper", 0, .4, 0);
         Torso = upper.Joint("Torso", 0, .4, 0);
-        Head = upper.Child("Neck", 0, 1).Child("Head", 0, HeadHeight - 1);
+        Head = upper.Child("Neck", 0, 1).Child("Head", 0, .36);
         Eyes = Head.Joint("Eyes", 0, -.04, 0);
         _arms = [Torso.Child("ArmR", .27 * girth, .87), Torso.Child("ArmL", -.27 * girth, .87)];
 
@@ -125,7 +122,11 @@ internal sealed class HeroRig
 
     public Node ToNode(string name)
     {
-        var root = new Node(name, _body.ToNode(BattleDetail));
+        var root = new Node(
+            name,
+            new Node(CentreStage.Cue),
+            new Node("Stage", _body.ToNode(BattleDetail)).With(new CentreStage())
+        );
         root.Add(new BlobShadow { Radius = .46f * Girth * _body.RestScale.X });
         root.Add<Animator>().Machine = HeroMotions.For(_gun);
         foreach (var side in "RL")

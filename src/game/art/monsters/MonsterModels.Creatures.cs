@@ -28,7 +28,7 @@ public static partial class MonsterModels
     {
         const int Stripe = 0xFF5FA8;
         var head = new Vector3(.32f, .27f, .29f);
-        body.Ball(Soot, .36, .34, .46).Detail(1.2).Fade(Violet).Turn(18).At(0, .62, -.34);
+        body.Ball(Soot, .36, .34, .46).Detail(1.2).Fade(0x9A4BB0).Turn(18).At(0, .62, -.34);
         body.Slab(Stripe, .1, (-.2, .06), (0, -.1), (.2, .06), (0, 0))
             .Turn(-68)
             .At(0, .88, -.2)
@@ -38,8 +38,8 @@ public static partial class MonsterModels
         body.Spike(Stripe, .1, .34).Turn(-40).At(0, .76, -.7);
         body.Group(face =>
             {
-                face.Ball(Soot, head.X, head.Y, head.Z).Detail(1.3).Fade(Violet);
-                face.Eye(0xFF8AC2, .11, 30).On(head, 27, 18).Mirror();
+                face.Ball(Soot, head.X, head.Y, head.Z).Detail(1.3).Fade(0x9A4BB0);
+                face.Eye(0xFFD0E8, .12, 30).On(head, 27, 18).Mirror();
                 face.Tube(Tusk, .06, 0, (.15, -.12, .2), (.2, -.15, .38), (.06, -.17, .5)).Mirror();
             })
             .At(0, .5, .26);
@@ -100,7 +100,7 @@ public static partial class MonsterModels
     private static void Toad(Bone body)
     {
         const int Belly = 0xC5D98A;
-        body.Ball(0x3F4A66, .8, .56, .7).Detail(1.25).Fade(0x7A68B0).At(0, .54, 0);
+        body.Ball(0x3F4A66, .8, .56, .7).Detail(1.25).Fade(0x6878A8).At(0, .54, 0);
         body.Tube(
                 Dye.Ink,
                 .035,
@@ -112,7 +112,7 @@ public static partial class MonsterModels
                 (.58, .76, .39)
             )
             .Ink(0);
-        body.Ball(0x7A68B0, .23).Detail(1.2).At(.38, 1.04, .24).Mirror();
+        body.Ball(0x6878A8, .23).Detail(1.2).At(.38, 1.04, .24).Mirror();
         body.Eye(0xC8FF5A, .16, 4).Turn(-24, 12).At(.41, 1.11, .42).Mirror();
         body.Ball(0x4E4E7E, .26, .28, .36).At(.68, .28, -.14).Mirror();
         body.Slab(0x4E4E7E, .12, (-.1, 0), (-.2, .3), (-.06, .22), (0, .36), (.06, .22), (.2, .3), (.1, 0))
