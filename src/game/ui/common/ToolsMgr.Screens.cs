@@ -16,9 +16,6 @@ public sealed partial class ToolsMgr
 
         void StartIfStillInPlace()
         {
-            // It may have been asked for again during the wait.
-            if (GameDataMgr.Instance.IsGuideDataShowed(nGuideID))
-                return;
             var fightIsOn =
                 FormMgr.Instance.IsTopFormInStackByName<FormFighting>() && !SceneMgr.Instance.mFighting.IsEnded;
             // The same step may have been asked for twice within the delay.

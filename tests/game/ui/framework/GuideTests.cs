@@ -113,6 +113,18 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_step_that_cannot_be_shown_does_not_leave_the_fight_paused()
+    {
+        using var game = Harness.InTown(options: new HarnessOptions().WithRows(Point(First, "Nothing")));
+        game.Fight(game.Rules.GetCurSubMissionID()).WaitUntil(() => !game.Battle.mFightingPause);
+        SceneMgr.Instance.bShowGuide = true;
+
+        Assert.True(ToolsMgr.ShowGuide(First, isPauseFighting: true));
+
+        Assert.Equal((false, false), (game.Battle.mFightingPause, FormGuide.mIsInGuide));
+    }
+
+    [Fact]
     public void A_new_chain_replaces_a_running_one_and_is_not_moved_on_by_its_late_advance()
     {
         var slow = Point(First, "Bell");
