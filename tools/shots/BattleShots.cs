@@ -37,7 +37,7 @@ internal static class BattleShots
         return game.WaitUntil(() => game.LiveMonsters.Any(m => m is { Radius: > 1, Transform.Position.Z: < 15 }), 120);
     }
 
-    [Shot("Skill-windup", Pim, 0.5)]
+    [Shot("Skill-windup", Vesper, 0.5)]
     [Shot("Skill-pistol", Vesper, 1.45)]
     [Shot("Skill-smg", Tobin, 1.7)]
     [Shot("Skill-rocket", Marga, 1.75)]
@@ -45,7 +45,7 @@ internal static class BattleShots
     [Shot("Skill-rifle", Odo, 1.5)]
     [Shot("Skill-gatling", Brick, 1.6)]
     [Shot("Skill-grenade", Pim, 2.2)]
-    [Shot("Skill-missile", Juno, 2.2)]
+    [Shot("Skill-missile", Juno, 1.95)]
     [Shot("Skill-ray", Sable, 1.4)]
     private static Harness Skill(int hero, double seconds)
     {

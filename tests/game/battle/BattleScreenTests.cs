@@ -27,6 +27,19 @@ public class BattleScreenTests : BattleTest
         Assert.Equal((101d, false), (Game.Rules.FightingMission, Game.Rules.IsStoryBeforePlayed));
     }
 
+    [Theory]
+    [InlineData("Heroes", MainFormSwitchType.Warrior)]
+    [InlineData("Armor", MainFormSwitchType.ArmorEnhance)]
+    [InlineData("Continue", MainFormSwitchType.Fight)]
+    public void The_buttons_of_a_defeat_lead_to_their_tabs(string button, MainFormSwitchType tab)
+    {
+        Before([Wren], Wave(Post)).Rules.Gold = 0;
+        Game.Rules.UnlockFunc(eFuncUnlock.FuncUnlock_ArmorCompound);
+        Game.Fight(Mission).Wait(3).Tap($"Defeat/{button}");
+        Assert.Equal(tab, Assert.IsType<FormMain>(Game.TopScreen).mSelectFormType);
+        Assert.False(SceneMgr.Instance.IsInFightingScene);
+    }
+
     [Fact]
     public void The_slots_of_a_small_team_are_centred()
     {

@@ -23,24 +23,14 @@ public static class Arena
     /// <summary>Where a skill shot goes when there is no monster to aim at.</summary>
     public static readonly Vector3 SkillAim = new(0, 0.7f, 14);
 
-    /// <summary>The places of a team of one, then of two, and so on up to five; the strongest stands nearest the middle.</summary>
+    /// <summary>The places of a team of one, then of two, and so on up to five: from left to right, like their buttons.</summary>
     public static readonly (float X, float Z)[] FightPositions =
     [
-        (0, 0.2f),
-        (-1.2f, 0.2f),
-        (1.2f, 0.2f),
-        (0, 0.4f),
-        (-2, 0),
-        (2, 0),
-        (-0.85f, 0.4f),
-        (0.85f, 0.4f),
-        (-2.55f, -0.1f),
-        (2.55f, -0.1f),
-        (0, 0.5f),
-        (-1.42f, 0.2f),
-        (1.42f, 0.2f),
-        (-2.8f, -0.1f),
-        (2.8f, -0.1f),
+        .. Line(1, 0),
+        .. Line(2, 2.2f),
+        .. Line(3, 1.8f),
+        .. Line(4, 1.6f),
+        .. Line(5, 1.34f),
     ];
 
     /// <summary>The whole width, left, centre, right, and a deep column for big waves.</summary>
@@ -76,6 +66,10 @@ public static class Arena
             Wall("Left", -14, 12, 14, new(4, 30, 60)),
             Wall("Right", 14, 12, 14, new(4, 30, 60))
         );
+
+    // Bowed a little towards the barrier.
+    private static IEnumerable<(float X, float Z)> Line(int count, float gap) =>
+        Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * gap).Select(x => (x, 0.2f - x * x * 0.03f));
 
     private static Node Wall(string name, float x, float y, float z, Vector3 size) =>
         new Node(name).Placed(x, y, z).Tagged(EdgeTag).With(Collider.Box(size).InGroup(BoundsGroup));

@@ -3,11 +3,11 @@ namespace Hearthline.Game;
 /// <summary>The numbers that spring from hits. They belong to the field, since the last one outlives its monster.</summary>
 public sealed class DamageNumbers : Component
 {
-    /// <summary>More than this at once could not be read, and would hide the fight.</summary>
-    private const int MostAtOnce = 24;
-
     /// <summary>Hits on one monster within this time add up in one number, or a fast gun would print a blot.</summary>
     private const double GatherSeconds = 0.22;
+
+    private static readonly Vector2[] Ways = [new(-76, 70), new(0, 124), new(76, 70)];
+    private static readonly Vector2 Room = new(96, 40);
 
     private readonly List<Number> _showing = [];
     private GameObjectPool damageItemPool = null!;
@@ -35,8 +35,16 @@ public sealed class DamageNumbers : Component
             shown.Add(damage);
             return;
         }
-        if (_showing.Count < MostAtOnce && Camera.Main is { } camera)
-            Throw(pool, source, camera.WorldToScreen(source.Position)).Add(damage);
+        if (Camera.Main?.WorldToScreen(source.Position) is not { } from)
+            return;
+        for (var i = 0; i < Ways.Length; i++)
+        {
+            var way = Ways[_thrown++ % Ways.Length];
+            if (!IsFree(from + way, pool))
+                continue;
+            Throw(pool, source, from, way).Add(damage);
+            return;
+        }
     }
 
     public void Clear()
@@ -53,12 +61,19 @@ public sealed class DamageNumbers : Component
             .Animate(node => Tween.Value(node, 0, 1, seconds, node.Get<Number>()!.Pose).Eased(Ease.Linear).Unscaled())
             .Inactive();
 
-    private Number Throw(GameObjectPool pool, Transform source, Vector2 from)
+    // A number that would land on another of its kind is left out: neither could be read.
+    private bool IsFree(Vector2 landing, GameObjectPool pool)
+    {
+        foreach (var shown in _showing)
+            if (shown.Pool == pool && Vector2.LessThanAll(Vector2.Abs(shown.Landing - landing), Room))
+                return false;
+        return true;
+    }
+
+    private Number Throw(GameObjectPool pool, Transform source, Vector2 from, Vector2 way)
     {
         var number = pool.GetPool().Get<Number>()!;
-        // To the left, up and to the right in turn.
-        var side = _thrown++ % 3 - 1;
-        number.Begin(pool, source, from, new Vector2(side * 72, side == 0 ? 110 : 64));
+        number.Begin(pool, source, from, way);
         _showing.Add(number);
         number.Node.Get<TweenPlayer>()!.Tween!.OnStep(() => Recycle(number));
         return number;
@@ -84,12 +99,14 @@ public sealed class DamageNumbers : Component
 
         public double Since { get; private set; }
 
+        public Vector2 Landing => this.Rect.Offset + _way;
+
         private Text Label => Node.Children[0].Get<Text>()!;
 
         public void Begin(GameObjectPool pool, Transform source, Vector2 from, Vector2 way)
         {
             (Pool, Source, Since, _damage, _way) = (pool, source, Clock.UnscaledTime, 0, way);
-            this.Rect.Offset = from + new Vector2(0, 24);
+            this.Rect.Offset = from;
             Pose(0);
         }
 

@@ -20,15 +20,20 @@ public sealed class FightingWarriorSlot : Component
     public static Node Build()
     {
         var slot = new FightingWarriorSlot();
+        var halo = Drawn(new Tile(Theme.Lamplight, 42), 212, 216).Blink(0.2f, 0.35f);
+        var ready = Layer(
+            Icon(out slot._skillIcon, 96).On(Anchor.TopRight, -30, 0).Bob(14, 0.35f),
+            Tag("str_skill_ready", Tone.Go).On(Anchor.Bottom, 0, 32).Scaled(1.2f).Pulse(1.1f, 0.35f)
+        );
         return Box(
                 204,
                 222,
-                Box(168, 168, Rays(380), Burst(300, count: 10), Sparkles(230, 230, 6))
+                Box(168, 168, Glow(480), Rays(460), halo, Burst(300, count: 10))
                     .At(Anchor.Top)
                     .As(out slot.mObjSkillParticle),
                 Cell(out slot.mImgQuality, out slot.mImgIcon, 168).On(Anchor.Top, 0, -84),
                 Gauge(out slot.mSliderSkill, Tone.Gem, 36).Wide(168).At(Anchor.Bottom, 0, 10),
-                Icon(out slot._skillIcon, 96).On(Anchor.Bottom, 0, 36).Pulse(1.15f, 0.35f).As(out slot.mObjSkill)
+                ready.As(out slot.mObjSkill)
             )
             .With(slot)
             .OnTap(slot, static s => s.OnClickSkill());
