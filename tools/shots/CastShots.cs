@@ -33,10 +33,11 @@ internal static class CastShots
             columns: 12
         );
 
-    [Shot("Cast-icons")]
-    private static SKImage Icons()
+    [Shot("Cast-icons", "Sprite/Icon/head_ Sprite/Icon/frag_ Sprite/Icon/monster_")]
+    [Shot("Cast-portraits", "Sprite/Npc/hero_")]
+    private static SKImage Sprites(string pathStarts)
     {
-        string[] kinds = ["Sprite/Icon/head_", "Sprite/Icon/frag_", "Sprite/Icon/monster_"];
+        var kinds = pathStarts.Split(' ');
         var paths = kinds.SelectMany(kind =>
             Runtime.Service<SpriteCatalog>().Paths.Where(path => path.StartsWith(kind))
         );

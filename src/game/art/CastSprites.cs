@@ -21,13 +21,13 @@ internal static class CastSprites
         {
             var (name, size) = (HeroModels.Name(hero), HeroModels.Size(hero));
             // Small heroes are drawn a little smaller than large ones, but not as much as they are.
-            var span = 1.9f * size + .62f;
+            var span = .8f * size + 1.75f;
             var figure = new ModelFraming
             {
                 Yaw = -16,
                 Pitch = 6,
                 Height = span,
-                Centre = new(0, span / 2 - .1f, 0),
+                Centre = new(-.07f, span / 2 - .1f, 0),
                 Ink = .008f,
             };
             var bust = Face with { Height = .9f * size + .5f, Centre = new(0, 1.46f * size, 0) };

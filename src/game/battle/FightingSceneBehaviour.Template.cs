@@ -3,16 +3,14 @@ namespace Hearthline.Game;
 // What stands on every battlefield, and the templates that fights are cast from.
 public sealed partial class FightingSceneBehaviour
 {
-    private const int GunCount = 36;
-    private const float BombFallSeconds = 0.35f;
     private const float PuffRadius = 0.6f;
 
     public readonly TemplateList mListWarrior = new(HeroModels.Count, PlayerBehaviour.Build);
     public readonly TemplateList mVfxBullet = new(BulletTemplates.Count, BulletTemplates.Build);
-    public readonly TemplateList mListWeapon = new(GunCount, GunModels.Build);
-    public readonly TemplateList mListWeaponOffHand = new(GunCount, GunModels.Build);
+    public readonly TemplateList mListWeapon = new(GunModels.Count, GunModels.Build);
+    public readonly TemplateList mListWeaponOffHand = new(GunModels.Count, GunModels.Build);
     public readonly TemplateList mListBuff = new(1, BattleEffects.Buff);
-    public readonly TemplateList mListMonster = new(12, MonsterBehaviour.Build);
+    public readonly TemplateList mListMonster = new(MonsterModels.Count, MonsterBehaviour.Build);
     public readonly TemplateList mListSkillBehaviourEff = new(3, BattleEffects.SkillStart);
 
     public ShotPool mBulletRoot = null!;
@@ -77,7 +75,7 @@ public sealed partial class FightingSceneBehaviour
         {
             mListSkillTrans.Add(Put(BattleEffects.Strike().Inactive(), new(x, 0, z)));
             mSkillDelay.Add(delay);
-            mSkillDamageDelay.Add(BombFallSeconds);
+            mSkillDamageDelay.Add(BattleEffects.BombFallSeconds);
         }
         BuildFailLine();
     }

@@ -102,7 +102,7 @@ public static class GunModels
         gun.Box(finish.Trim, .08, .22, .12).Turn(-16).At(0, -.03, .22);
         gun.Pipe(Dye.Iron, .045, .6, .96);
         gun.Flare(finish.Trim, .05, .075, .9, 1.02);
-        gun.Slab(Dye.Steel, .025, (0, 0), (.4, .02), (.28, -.07), (0, -.06)).Turn(0, -90).At(0, .06, .78);
+        gun.Slab(Dye.Steel, .025, (0, 0), (.52, 0), (.38, -.075), (0, -.05)).Turn(0, -90).At(0, .085, .68);
         gun.Coin(.055, .075, .1);
         return 1.04;
     }
@@ -177,7 +177,16 @@ public static class GunModels
 
     /// <summary>The coin set into each side of a gun.</summary>
     private static void Coin(this Clay gun, double radius, double x, double z) =>
-        gun.Ball(Dye.Gold, .018, radius, radius).At(x, Bore, z).Mirror().Glow(.4).Ink(0);
+        gun.Group(coin =>
+            {
+                coin.Spot(Dye.Gold, radius, radius);
+                coin.Star(0xE08A1E, radius * .68, .012, 4).At(0, 0, .012);
+            })
+            .Turn(0, 90)
+            .At(x, Bore, z)
+            .Mirror()
+            .Glow(.4)
+            .Ink(0);
 
     private sealed record Finish(Pigment Paint, Pigment Trim);
 }

@@ -15,6 +15,7 @@ public static partial class HeroModels
         rig.Grin(.08);
         rig.Head.Torus(Beard, .35, .105, 200).Scale(1.05, 1.15, .95).Turn(54).At(0, -.11, .04);
         rig.Head.Torus(Beard, .39, .08, 190).Turn(-12, 180).At(0, .02, -.02);
+        rig.Head.Ball(Beard, .06, .2, .1).At(.41, .06, .1).Mirror().Ink(.5);
         rig.Head.Ball(0x6E8F58, .43, .17, .44).At(0, .32, 0).Turn(-4, 0, 8);
         rig.Head.Ball(0x566646, .05).At(0, .49, 0).Turn(-4, 0, 8);
         rig.Head.Ball(0x566646, .27, .035, .2).At(0, .25, .36).Turn(-4, 0, 8);
@@ -92,7 +93,7 @@ public static partial class HeroModels
         rig.Smile(.07, tilt: 10);
         rig.Hair(Cap, 1.11, 102);
         rig.Head.Star(Dye.Gold, .11, .04).On(HeroRig.Skull * 1.12f, 180, 42).Ink(0);
-        rig.Lock(Hair, 58, 12, 4, .9).Mirror();
+
         rig.Head.Ball(Dye.Cream, .07, .22, .16).At(.43, -.13, .04).Mirror();
         rig.Head.Ball(Cap, .08, .2, .135).At(.47, -.11, .03).Mirror().Ink(0);
         foreach (var (lean, length) in ((int, double)[])[(-28, .19), (-55, .15), (-82, .11)])
@@ -197,7 +198,8 @@ public static partial class HeroModels
         rig.Gaze(0xE0457B, open: .72, lift: .018);
         rig.Smile(.055, tilt: 14);
         rig.Hair(Hair, 1.08, 104);
-        rig.Lock(Hair, -24, 32, -50, 1.05);
+        rig.Lock(Hair, -22, 34, -55, 1.1);
+        rig.Lock(Hair, 14, 37, -62, 1.1);
         rig.Lock(Hair, 72, -12, 6, 1.3).Mirror();
         rig.Head.Group(hat =>
             {
@@ -209,9 +211,13 @@ public static partial class HeroModels
             })
             .At(0, .25, 0)
             .Turn(-15, 0, 8);
-        rig.Head.Child("Plume", .26, .42, .1)
-            .Tube(Dye.White, .095, .03, (.04, .06, 0), (.12, .26, -.22), (.1, .24, -.52), (0, .04, -.72))
-            .Scale(.8, 1, 1);
+        var plume = rig.Head.Child("Plume", .28, .42, .1);
+        foreach (var (colour, lean, size) in ((int, int, double)[])[(Dye.White, -24, .82), (0xFFC2D6, -58, .68)])
+            plume
+                .Petal(colour, .035, (0, 0), (.16, .26), (.08, .56), (-.14, .7), (-.1, .44), (-.13, .2))
+                .Scale(size)
+                .Turn(4, 10, lean)
+                .At(0, 0, lean * .001);
 
         rig.Coat(Black);
         rig.Belt(Crimson);

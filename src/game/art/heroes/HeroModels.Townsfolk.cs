@@ -22,7 +22,7 @@ public static partial class HeroModels
             {
                 cap.Cylinder(0x1F5F78, .34, .12);
                 cap.Ball(Coat, .42, .15, .42).Fade(0x45B4C2).At(0, .17, -.02);
-                cap.Ball(0x1F5F78, .26, .03, .2).Turn(8).At(0, .02, .32);
+                cap.Ball(0x1F5F78, .28, .035, .2).Turn(16).At(0, .02, .39);
                 cap.Ball(Dye.Gold, .055).At(0, .32, -.02).Ink(.5);
                 cap.Bulb(Dye.Gold, (0, -.06), (.075, -.03), (0, .1)).Scale(1, 1, .4).At(0, .14, .4).Glow(.6).Ink(.4);
             })

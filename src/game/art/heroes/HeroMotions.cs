@@ -15,7 +15,7 @@ internal static partial class HeroMotions
     public static readonly Vector3 Foregrip = new(-.08f, .02f, .3f);
 
     private static readonly HandPose PistolRest = new(new(.56f, .8f, .2f), new(-58, 85, 0));
-    private static readonly HandPose GunRest = new(new(.24f, .53f, .38f), new(-9, -66, 0));
+    private static readonly HandPose GunRest = new(new(.33f, .52f, .38f), new(-12, -58, 0));
 
     // Held out beside the head, which would otherwise hide the gun from the camera behind.
     private static readonly HandPose Aimed = new(new(.52f, .8f, .3f), default);

@@ -96,7 +96,7 @@ public sealed partial class MonsterBehaviour : Component, IContactListener
         SceneMgr.Instance.mFighting.mDamageNumbers.Show(mSliderHp.Transform, damage, isCrit);
         Hp -= damage;
         // A boss is hit without a break, and would otherwise never show its colours.
-        _look.Flash = Radius > 1 ? 0.3f : 0.7f;
+        _look.Flash = Radius > 1 ? 0.14f : 0.7f;
         if (Chance.Range(0f, 1f) <= mConfigData!.hitProb)
         {
             mAnimator.Pulse("beHint");

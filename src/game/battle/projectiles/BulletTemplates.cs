@@ -5,8 +5,6 @@ public static class BulletTemplates
 {
     public const int Count = 18;
 
-    private const float BeamLength = 26;
-
     public static Node Build(int index)
     {
         var (gun, isSkill) = ((eEquipType)(index / 2 + 1), index % 2 == 1);
@@ -20,7 +18,7 @@ public static class BulletTemplates
         (bullet.mMuzzlePrafeb, bullet.mHitPrafeb) = (BattleEffects.Muzzle(index), BattleEffects.Hit(index));
         var collider =
             gun == eEquipType.Ray
-                ? Collider.Capsule(default, new(0, 0, BeamLength), isSkill ? 1.75f : 0.25f)
+                ? Collider.Capsule(default, new(0, 0, RayBeam.Length), isSkill ? 1.75f : 0.25f)
                 : Collider.Sphere(
                     !isSkill ? 0.18f
                     : gun is eEquipType.Sniper or eEquipType.RPG ? 0.7f
