@@ -51,6 +51,7 @@ internal static class Program
         );
         // Loaded here, since inside a frame a malformed table would only be logged and the game would hang on.
         _ = ConfigDataManager.Instance;
+        Runtime.Service<Browser>().Opener = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri);
         using var sound = SoundDevice.Open(Runtime.Service<Mixer>());
 
         ShowFrame(window, frames);

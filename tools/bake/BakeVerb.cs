@@ -9,6 +9,7 @@ internal static class BakeVerb
     private static readonly Dictionary<string, Action<string>> Jobs = new()
     {
         ["sounds"] = content => SoundBake.Run(Path.Combine(content, "Sound")),
+        ["trailer"] = TrailerBake.Run,
     };
 
     [Verb]

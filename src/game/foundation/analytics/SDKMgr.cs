@@ -28,10 +28,10 @@ public static class SDKMgr
     {
         Debuger.Log("BeginShow RewardVideo");
         OnVideoReward = _OnReward;
-        // PENDING(FormFakeAd): FormMgr.Instance.pushPopForm<FormFakeAd>([(Action)OnVideoFinished, _OnNotFinishClose]), and make OnVideoFinished private
+        FormMgr.Instance.pushPopForm<FormFakeAd>((Action)OnVideoFinished, _OnNotFinishClose!);
     }
 
-    internal static void OnVideoFinished()
+    private static void OnVideoFinished()
     {
         Event(EventId.LookRewardVideoTotal, "LookRewardVideoTotal", "LookRewardVideoTotal");
         Debuger.Log("Get Reward!");

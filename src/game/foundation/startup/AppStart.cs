@@ -35,7 +35,11 @@ public sealed class AppStart : Component
     private static void WelcomeBack()
     {
         var forms = FormMgr.Instance;
-        var isBusy = SceneMgr.Instance.IsInFightingScene || FormGuide.mIsInGuide || forms.GetTopForm() is FormStart; // PENDING(FormFakeAd): `is FormStart or FormFakeAd`
+        var isBusy =
+            SceneMgr.Instance.IsInFightingScene
+            || FormGuide.mIsInGuide
+            || forms.GetTopForm() is FormStart
+            || forms.GetFormFromStack<FormFakeAd>() is not null;
         if (!GameDataMgr.Instance.CheckOfflineReward() || isBusy)
             return;
         forms.pushForm<FormMain>()?.SwitchChildForm(MainFormSwitchType.Fight);

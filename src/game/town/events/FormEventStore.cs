@@ -20,6 +20,7 @@ public sealed class FormEventStore : EventForm
         if (Goods is null)
             DrawGoods(row.shopItemCount);
         mItemGrid.DataProvider = [.. Goods ?? []];
+        mItemGrid.CentreLastRow();
     }
 
     private void DrawGoods(int count)
@@ -48,11 +49,6 @@ public sealed class FormEventStore : EventForm
 
     [Template("Prefab/Form/FormEventStore")]
     private static Node Build(FormEventStore form) =>
-        // PENDING(ShopItemSlot): the shop's goods cell in place of this one, laid out for 3 or 4 goods
-        form.BuildDialog(
-                eEventPointType.Store,
-                300,
-                Kit.Grid(out form.mItemGrid, 2, Kit.Slot(new UIItemSlot(), Kit.Box(300, 390)))
-            )
+        form.BuildDialog(eEventPointType.Store, 300, Kit.Grid(out form.mItemGrid, 2, ShopItemSlot.Build(372)))
             .OnClose(form, static f => f.OnQuitBtnClick());
 }
