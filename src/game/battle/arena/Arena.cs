@@ -67,9 +67,12 @@ public static class Arena
             Wall("Right", 14, 12, 14, new(4, 30, 60))
         );
 
-    // Bowed a little towards the barrier.
+    // Bowed a little towards the barrier, and set to the right, since a hero who aims stands left of the gun.
     private static IEnumerable<(float X, float Z)> Line(int count, float gap) =>
-        Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * gap).Select(x => (x, 0.2f - x * x * 0.03f));
+        Enumerable
+            .Range(0, count)
+            .Select(i => (i - (count - 1) / 2f) * gap)
+            .Select(x => (x + 0.12f, 0.2f - x * x * 0.03f));
 
     private static Node Wall(string name, float x, float y, float z, Vector3 size) =>
         new Node(name).Placed(x, y, z).Tagged(EdgeTag).With(Collider.Box(size).InGroup(BoundsGroup));
