@@ -43,7 +43,7 @@ public sealed partial class FormMain
     private Node BuildPage(MainFormSwitchType tab)
     {
         var name = Tabs[(int)tab].Name;
-        // PENDING(FormWarrior, FormArmorEnhance, FormMainGame, FormShop, FormStorage): once all five exist, drop BlankPage
+        // PENDING(FormWarrior, FormArmorEnhance, FormShop, FormStorage): once all five exist, drop BlankPage
         var page = Resources.Build($"Prefab/Page/{name}") ?? Kit.TabPage().With(new BlankPage());
         mListChildForm.Add(page.Get<Form>()!);
         page.Nudged((tab - MainFormSwitchType.Fight) * UiScreen.Width, 0);

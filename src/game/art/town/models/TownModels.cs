@@ -15,6 +15,7 @@ internal static partial class TownModels
     public const float Pitch = 32;
 
     private const float Span = 9;
+    private const float InkWidth = .058f;
     private const float BuildingYaw = 22;
     private const int HomeLooks = 6;
     private const int BuiltLooks = 3;
@@ -36,30 +37,34 @@ internal static partial class TownModels
     ];
 
     // Thorns, rocks and the Gloam's own gate never were anything brighter, so they keep their colours.
-    private static readonly (string Name, Action<Mason> Build, float Yaw, bool Fades)[] Barriers =
+    private static readonly (string Name, Action<Mason> Build, bool Fades)[] Barriers =
     [
-        ("gate", FallenGate, 0, true),
-        ("bramble", BrambleWall, 0, false),
-        ("bridge", BrokenBridge, 0, true),
-        ("lock", FloodedLock, 0, false),
-        ("rockslide", Rockslide, 0, false),
-        ("gloam", GloamGate, 0, false),
+        ("gate", FallenGate, true),
+        ("bramble", BrambleWall, false),
+        ("bridge", BrokenBridge, true),
+        ("lock", FloodedLock, false),
+        ("rockslide", Rockslide, false),
+        ("gloam", GloamGate, false),
     ];
 
     /// <summary>Every look, by the name of its picture.</summary>
     public static readonly IReadOnlyDictionary<string, TownLook> Looks = AllLooks().ToDictionary(look => look.Name);
 
-    [SpriteSource]
-    private static void AddAll(SpriteCatalog catalog)
-    {
-        var framing = new ModelFraming
+    /// <summary>The map's view of a model whose picture spans that many metres, with its foot that far up the picture.</summary>
+    public static ModelFraming Framing(float span, float footing) =>
+        new()
         {
             Yaw = 180,
             Pitch = Pitch,
-            Height = Span,
-            Centre = new(0, (.5f - Footing) * Span / MathF.Cos(float.DegreesToRadians(Pitch)), 0),
-            Ink = .0065f,
+            Height = span,
+            Centre = new(0, (.5f - footing) * span / MathF.Cos(float.DegreesToRadians(Pitch)), 0),
+            Ink = InkWidth / span,
         };
+
+    [SpriteSource]
+    private static void AddAll(SpriteCatalog catalog)
+    {
+        var framing = Framing(Span, Footing);
         foreach (var (name, look) in Looks)
             catalog.Add($"Sprite/Icon/{name}", Sprite.OfModel(PictureSize, PictureSize, look.Model, framing));
     }
@@ -74,10 +79,10 @@ internal static partial class TownModels
             for (var grade = 1; grade <= BuiltLooks; grade++)
                 yield return new($"building_{name}_{grade}", build, grade, BuildingYaw, Faded: false);
         }
-        foreach (var (name, build, yaw, fades) in Barriers)
+        foreach (var (name, build, fades) in Barriers)
         {
-            yield return new($"barrier_{name}_broken", build, 0, yaw, fades);
-            yield return new($"barrier_{name}_open", build, 1, yaw, Faded: false);
+            yield return new($"barrier_{name}_broken", build, 0, Yaw: 0, fades);
+            yield return new($"barrier_{name}_open", build, 1, Yaw: 0, Faded: false);
         }
     }
 }

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Hearthline.Game;
+
+/// <summary>A round-topped cloud, lighter above than below: smoke, dust or a bank of the Gloam.</summary>
+internal sealed record Cloud(Colour Top, Colour Bottom) : Drawing
+{
+    private static readonly (float X, float Y, float Radius)[] Lumps =
+    [
+        (.14f, .68f, .13f),
+        (.32f, .47f, .17f),
+        (.56f, .4f, .2f),
+        (.76f, .56f, .14f),
+        (.88f, .7f, .11f),
+        (.4f, .72f, .14f),
+        (.64f, .72f, .14f),
+    ];
+
+    public override void Paint(SKCanvas canvas, SKRect box)
+    {
+        using var outline = new SKPathBuilder();
+        foreach (var (x, y, radius) in Lumps)
+            outline.AddOval(
+                SKRect.Create(
+                    (x - radius) * box.Width,
+                    (y - radius * 1.9f) * box.Height,
+                    2 * radius * box.Width,
+                    3.8f * radius * box.Height
+                )
+            );
+        using var path = outline.Detach();
+        canvas.ClipPath(path, antialias: true);
+        canvas.Round(box, 0, Top, Bottom);
+    }
+}
+
+/// <summary>A pair of eyes that watch from the Gloam.</summary>
+internal sealed record WatchingEyes : Drawing
+{
+    public override float Bleed => 24;
+
+    public override void Paint(SKCanvas canvas, SKRect box)
+    {
+        canvas.Glow(box.Inset(-Bleed), Theme.Firelight.WithAlpha(.45f));
+        canvas.Scale(box.Width / 60, box.Height / 24);
+        canvas.Figure(
+            $"M2 2L24 12Q20 24 10 22Q0 18 2 2zM58 2L36 12Q40 24 50 22Q60 18 58 2z",
+            Colour.Hex(0xFFF6B8),
+            Theme.Firelight
+        );
+    }
+}
+
+/// <summary>A ring of light on the ground round the place to tap.</summary>
+internal sealed record GroundRing(Colour Colour) : Drawing
+{
+    public override void Paint(SKCanvas canvas, SKRect box)
+    {
+        using var pen = new SKPaint { IsAntialias = true, IsStroke = true };
+        foreach (
+            var (width, colour) in ((float, Colour)[])
+                [(34, Colour.WithAlpha(.3f)), (16, Colour), (5, Colour.Lighter(.7f))]
+        )
+        {
+            (pen.StrokeWidth, pen.Color) = (width, colour.ToSkia());
+            canvas.DrawOval(box.Inset(18), pen);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Hearthline.Game;
+
+/// <summary>The signs that somebody is home: warm light round a building, smoke from its chimneys and its great lamp.</summary>
+public sealed class Hearth : Component
+{
+    private const int PuffsPerFlue = 3;
+    private const float PuffSeconds = 3.6f;
+
+    private static readonly Cloud Smoke = new(Colour.White, Theme.Mist);
+
+    private Node _light = null!;
+    private string? _look;
+
+    /// <summary>What goes behind the building's picture, and what goes in front; both belong at its foot.</summary>
+    public static (Node Light, Node Smoke) Build(out Hearth hearth)
+    {
+        var light = Kit.Drawn(new Radiance(Theme.Lamplight.WithAlpha(.95f)), 760, 480).Named("Light").Inactive();
+        return (light, Kit.Box(0, 0).Named("Hearth").With(new Hearth { _light = light }, out hearth));
+    }
+
+    /// <summary>Lights the fires of the look with that picture name; none puts them out.</summary>
+    public void Kindle(string? look)
+    {
+        if (look == _look)
+            return;
+        _look = look;
+        _light.SetActive(look is not null);
+        foreach (var old in Node.Children)
+            old.Destroy();
+        if (look is null || TownModels.Looks.GetValueOrDefault(look) is not { } model)
+            return;
+        var (flues, beacon) = model.Fires();
+        Node.Holding(
+            flues.SelectMany(flue => Enumerable.Range(0, PuffsPerFlue).Select(i => Puff(flue, (float)i / PuffsPerFlue)))
+        );
+        if (beacon is { } lamp)
+            Node.Holding(
+                Kit.Drawn(new Radiance(Theme.Lamplight.Lit().WithAlpha(.6f), Spokes: 12), 400, 400)
+                    .Nudged(lamp.X, lamp.Y)
+                    .Spin(30)
+            );
+    }
+
+    private static Node Puff(Vector2 flue, float phase) =>
+        Kit.Drawn(Smoke, 84, 62)
+            .Animate(puff =>
+                Tween
+                    .Value(puff, phase, phase + 1, PuffSeconds, age => Drift(puff, flue, age % 1))
+                    .Eased(Ease.Linear)
+                    .Looped()
+            );
+
+    private static void Drift(Node puff, Vector2 flue, float age)
+    {
+        puff.Rect.Offset = flue + new Vector2(56 * age * age, 130 * age);
+        puff.Transform.LocalScale = new Vector3(.35f + .8f * age);
+        puff.Get<Shape>()!.Opacity = MathF.Min(age * 8, MathF.Min(.9f, 1.8f * (1 - age)));
+    }
+}
