@@ -92,6 +92,47 @@ public static partial class Kit
     public static Drawing TabFace(bool selected) =>
         selected ? new ButtonFace(Theme.Of(Tone.Spend)) : new Tile(Theme.Dusk);
 
+    /// <summary>A tab for a strip that does its own switching, by showing one of the two looks. It shares its row's width.</summary>
+    public static Node TabPair(string icon, string key, out Node normal, out Node selected)
+    {
+        Node Look(bool isSelected) =>
+            Row(Icon(icon, 72), Label(key, Font.Light))
+                .Gap(8)
+                .Pad(0, 0, 0, Theme.Lip)
+                .Sized(0)
+                .Fill()
+                .Backed(TabFace(isSelected));
+
+        return Box(
+                0,
+                TabHeight,
+                Look(false).Named("Normal").As(out normal),
+                Look(true).Named("Selected").As(out selected)
+            )
+            .Grow();
+    }
+
+    /// <summary>A slider of whole numbers, with a text for its value on the knob.</summary>
+    public static Node Slider(out Slider slider, out Text value)
+    {
+        const float knobWidth = 108;
+        var knob = Drawn(new ButtonFace(Theme.Of(Tone.Spend)), knobWidth, 90)
+            .Named("Knob")
+            .Holding(Label(out value, Font.Number).Fill(9, 0, 9, Theme.Lip))
+            .On(Anchor.Left);
+        var groove = Bar(out var fill, Tone.Spend, 42);
+        groove.Rect.Stretch(new Vector2(0, 0.28f), new Vector2(1, 0.72f));
+        slider = new Slider
+        {
+            FillImage = fill,
+            Handle = knob.Rect,
+            WholeNumbers = true,
+        };
+        return Box(360, Theme.TapSize, groove, Layer(knob).Named("Track").Fill(knobWidth / 2, 0, knobWidth / 2, 0))
+            .Named("Slider")
+            .With(slider);
+    }
+
     /// <summary>A row of five stars.</summary>
     public static Node Stars(out StarItemGrid stars, float size = 60)
     {

@@ -33,9 +33,8 @@ public sealed class SimpleItemSlot : UIItemSlot
             return;
         var item = reward.rewardType == eRewardType.Item ? Rules.getItemConfigData(reward.nID) : null;
         var armor = ArmorOf(reward);
-        if (item is null && armor is null)
-            return;
-        // PENDING(FormSimpleItemInfo): Forms.pushPopForm<FormSimpleItemInfo>(item!, armor!);
+        if (item is not null || armor is not null)
+            FormSimpleItemInfo.Open(item, armor);
     }
 
     internal Node Build(float size)

@@ -1,0 +1,42 @@
+namespace Hearthline.Game;
+
+/// <summary>How items, armour and guns appear in the cells that show them.</summary>
+public static class GearLooks
+{
+    public static void DrawOn(this ItemConfigData item, Image frame, Image icon) =>
+        (frame.Sprite, icon.Sprite) = (ToolsMgr.getItemQualityRes120((eQuality)item.itemQuality), Icon(item.itemIcon));
+
+    public static void DrawOn(this ArmorConfigData armor, Image frame, Image icon) =>
+        (frame.Sprite, icon.Sprite) = (
+            ToolsMgr.getStorageArmorQualityRes((eQuality)armor.armorQuliaty),
+            Icon(armor.armorIcon)
+        );
+
+    public static void DrawOn(this EquipConfigData gun, Image frame, Image icon) =>
+        (frame.Sprite, icon.Sprite) = (ToolsMgr.getEquipQualityRes((eQuality)gun.equipQuality), Icon(gun.equipIcon));
+
+    /// <summary>One line for each bonus of the suit.</summary>
+    public static IEnumerable<string> EffectTexts(this ArmorSuitEffConfigData suit) =>
+        suit.suitEff.Select(effect => ToolsMgr.getArmorSuitAddEffDesc((eArmorSuitEffType)effect[0], effect[1]));
+
+    /// <summary>The portrait of whoever wears or holds a cell's gear, on the cell's lower right corner.</summary>
+    public static Node WearerMark(out Image portrait) =>
+        Kit.Drawn(new Pill(Theme.Parchment), 72, 72)
+            .Named("Wearer")
+            .Holding(Kit.Icon(out portrait, 72).Nudged(0, 3))
+            .At(Anchor.BottomRight, 6, -6);
+
+    /// <summary>Shows or hides a <see cref="WearerMark"/>; false when the wearer is not in the hero table.</summary>
+    public static bool ShowWearer(int heroID, Node? mark, Image? portrait)
+    {
+        mark?.SetActive(heroID != GameDataMgr.None);
+        if (heroID == GameDataMgr.None)
+            return true;
+        if (GameDataMgr.Instance.getWarriorConfigData(heroID) is not { } hero)
+            return false;
+        portrait?.Sprite = Icon(hero.warriorHead);
+        return true;
+    }
+
+    private static Sprite? Icon(string name) => ResourceMgr.Instance.GetSpriteResource(name, ResouceType.Icon);
+}
