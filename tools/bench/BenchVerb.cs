@@ -20,8 +20,8 @@ internal sealed record BenchScene(Harness Game, Action? KeepGoing = null);
 /// <summary>Times scenes in the real window, without the frame cap.</summary>
 internal static class BenchVerb
 {
-    private const int WarmUpFrames = 150;
-    private const int TimedFrames = 400;
+    private const int WarmUpFrames = 100;
+    private const int TimedFrames = 300;
 
     [Verb]
     private static Command Describe()
@@ -56,9 +56,9 @@ internal static class BenchVerb
 
     private static JsonObject Measure(BenchScene scene, GameWindow window)
     {
-        var frames = Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(_ => Time(scene, window)).ToList()[
-            WarmUpFrames..
-        ];
+        for (var i = 0; i < WarmUpFrames; i++)
+            Time(scene, window);
+        var frames = Enumerable.Range(0, TimedFrames).Select(_ => Time(scene, window)).ToList();
         return new JsonObject
         {
             ["median_ms"] = Percentile(frames.Select(frame => frame.Whole), 50),

@@ -9,22 +9,32 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     private const int Samples = 4;
     private const uint Rgba8 = (uint)InternalFormat.Rgba8;
 
+    /// <summary>Some seventy monsters. Beyond it, multisampling is more than a software renderer can keep up with.</summary>
+    private const int CrowdTriangles = 48_000;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
     private readonly ToonRenderer _toon;
     private readonly GRContext _skia;
     private readonly DrawList _world = new();
 
     private readonly UiPainter _ui = new();
     private readonly RenderTarget _smoothFrame;
+    private readonly RenderTarget _roughFrame;
     private readonly RenderTarget _frame;
     private readonly RenderTarget _smoothPicture;
     private readonly RenderTarget _picture;
+    private readonly bool _inSoftware;
     private SKSurface? _surface;
 
     public FrameRenderer(GL gl, GRGlGetProcedureAddressDelegate findFunction)
     {
-        _toon = new(gl);
         (_smoothFrame, _frame) = (new(gl, Samples), new(gl, 0));
         (_smoothPicture, _picture) = (new(gl, Samples), new(gl, 0));
+        _roughFrame = new(gl, 0);
+        _toon = new(gl, _smoothPicture);
+        var device = gl.GetStringS(StringName.Renderer);
+        _inSoftware = SoftwareRenderers.Any(device.Contains);
         _skia =
             GRContext.CreateGl(GRGlInterface.CreateOpenGl(findFunction))
             ?? throw new StartupException("the graphics driver's OpenGL lacks something that the 2D renderer needs");
@@ -38,13 +48,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         _frame.Bind(width, height);
         var camera = Camera.Main;
         if (camera is not null)
-        {
-            _world.Begin(camera.Viewpoint);
-            _world.AddTree(Scenes.Root);
-            _smoothFrame.Bind(width, height);
-            _toon.Draw(_world, _smoothFrame, _world.Lighting.Sky, (float)Clock.Time);
-            _smoothFrame.CopyTo(_frame.Framebuffer);
-        }
+            DrawWorld(camera, width, height);
 
         _skia.ResetContext();
         if (resized || _surface is null)
@@ -75,6 +79,24 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         _ui.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
+    }
+
+    private void DrawWorld(Camera camera, int width, int height)
+    {
+        _world.Begin(camera.Viewpoint);
+        _world.AddTree(Scenes.Root);
+        var triangles = 0;
+        foreach (var draw in _world.Scene.Meshes)
+            triangles += draw.Mesh.TriangleCount;
+
+        var target = _inSoftware && triangles > CrowdTriangles ? _roughFrame : _smoothFrame;
+        target.Bind(width, height);
+        _toon.Draw(_world, target, _world.Lighting.Sky, (float)Clock.Time);
+        _frame.Bind(width, height);
+        if (target == _smoothFrame)
+            target.CopyTo(_frame.Framebuffer);
+        else
+            _toon.Soften(target);
     }
 
     private void PaintUi(SKCanvas canvas, float pixelsPerUnit)

@@ -5,17 +5,21 @@ using Silk.NET.OpenGL;
 
 namespace Hearthline.Desktop;
 
-/// <summary>Draws meshes with the shader in use: all solid copies of one mesh in a single call, see-through ones in order.</summary>
+/// <summary>Draws meshes with the shader in use: each run of copies of one mesh in a single call.</summary>
 internal sealed unsafe class MeshPainter(GL gl)
 {
     private const int FirstInstanceSlot = 4;
     private const int InstanceSlots = 5;
 
+    /// <summary>A software renderer can then paint one lot on its other threads while this one prepares the next.</summary>
+    private const int TrianglesPerFlush = 12_000;
+
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly ConditionalWeakTable<Mesh, Uploaded> _uploads = [];
     private readonly ConcurrentQueue<(uint Array, uint Vertices, uint Indices)> _orphans = [];
     private readonly List<Instance> _instances = [];
-    private readonly List<(long Key, int Draw)> _order = [];
+    private readonly List<Place> _order = [];
+    private readonly List<Batch> _batches = [];
     private int _uploadCount;
 
     /// <summary>Gives back the memory of the meshes that have been collected.</summary>
@@ -29,34 +33,38 @@ internal sealed unsafe class MeshPainter(GL gl)
         }
     }
 
-    public void DrawSolid(ReadOnlySpan<MeshDraw> draws)
+    /// <summary>Takes up the solid meshes, the nearest copies of each first, so that they spare work on what they hide.</summary>
+    public void LoadSolid(ReadOnlySpan<MeshDraw> draws, Vector3 eye)
     {
         _order.Clear();
         for (var i = 0; i < draws.Length; i++)
         {
-            if (IsSolid(draws[i]))
-                _order.Add(
-                    (Upload(draws[i].Mesh).Number * 4L + (draws[i].Outline ? 2 : 0) + (IsMirrored(draws[i]) ? 1 : 0), i)
-                );
+            ref readonly var draw = ref draws[i];
+            if (!IsSolid(draw))
+                continue;
+            var kind = Find(draw.Mesh).Number * 4 + (draw.Outline ? 2 : 0) + (IsMirrored(draw) ? 1 : 0);
+            _order.Add(new(kind, Vector3.DistanceSquared(eye, draw.Placement.Translation), i));
         }
 
-        _order.Sort();
-        DrawInOrder(draws);
+        Load(draws);
     }
 
-    public void DrawSeeThrough(ReadOnlySpan<MeshDraw> draws, Vector3 eye)
+    /// <summary>Takes up the see-through meshes, farthest first.</summary>
+    public void LoadSeeThrough(ReadOnlySpan<MeshDraw> draws, Vector3 eye)
     {
         _order.Clear();
         for (var i = 0; i < draws.Length; i++)
         {
-            // Farthest first; the index keeps the keys apart, so that each is a call of its own.
             if (!IsSolid(draws[i]))
-                _order.Add((((long)(-100 * Vector3.Distance(eye, draws[i].Placement.Translation)) << 20) + i, i));
+                _order.Add(new(0, -Vector3.DistanceSquared(eye, draws[i].Placement.Translation), i));
         }
 
-        _order.Sort();
-        DrawInOrder(draws);
+        Load(draws);
     }
+
+    public void DrawBodies() => Draw(hulls: false);
+
+    public void DrawHulls() => Draw(hulls: true);
 
     private static bool IsSolid(in MeshDraw draw) => draw.Shading != Shading.Additive && draw.Tint.W >= 0.999f;
 
@@ -70,59 +78,62 @@ internal sealed unsafe class MeshPainter(GL gl)
     {
         var rows = Matrix4x4.Transpose(draw.Placement);
         var unlit = draw.Shading == Shading.Toon ? 0 : 1;
-        var cover = draw.Shading == Shading.Additive ? 0 : 1;
+        var cover = draw.Shading == Shading.Additive ? -1 : 1;
         return new(rows.X, rows.Y, rows.Z, draw.Tint, new(draw.Flash, unlit, cover, IsMirrored(draw) ? -1 : 1));
     }
 
-    /// <summary>Draws each run of equal keys in one call.</summary>
-    private void DrawInOrder(ReadOnlySpan<MeshDraw> draws)
+    private void Load(ReadOnlySpan<MeshDraw> draws)
     {
-        if (_order.Count == 0)
-            return;
+        _order.Sort();
         _instances.Clear();
-        foreach (var (_, index) in _order)
-            _instances.Add(ToInstance(draws[index]));
+        _batches.Clear();
+        foreach (var place in _order)
+        {
+            ref readonly var draw = ref draws[place.Draw];
+            var batch = new Batch(Find(draw.Mesh), draw.Outline, IsMirrored(draw), _instances.Count, 1);
+            if (_batches is [.., var last] && last.IsLike(batch))
+                _batches[^1] = last with { Count = last.Count + 1 };
+            else
+                _batches.Add(batch);
+            _instances.Add(ToInstance(draw));
+        }
+
+        if (_instances.Count == 0)
+            return;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
+        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
+    }
+
+    private void Draw(bool hulls)
+    {
         gl.Enable(EnableCap.CullFace);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-        gl.BufferData<Instance>(
-            BufferTargetARB.ArrayBuffer,
-            CollectionsMarshal.AsSpan(_instances),
-            BufferUsageARB.StreamDraw
-        );
-
-        for (int start = 0, end = 1; start < _order.Count; start = end++)
+        var waiting = 0;
+        foreach (var (mesh, outline, mirrored, first, copies) in _batches)
         {
-            while (end < _order.Count && _order[end].Key == _order[start].Key)
-                end++;
-            ref readonly var draw = ref draws[_order[start].Draw];
-            var mesh = Upload(draw.Mesh);
+            var (from, count) = hulls ? (mesh.BodyIndexCount, mesh.IndexCount - mesh.BodyIndexCount) : (0, mesh.BodyIndexCount);
+            if (count == 0 || hulls && !outline)
+                continue;
             gl.BindVertexArray(mesh.Array);
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
             for (var slot = 0; slot < InstanceSlots; slot++)
-                gl.FloatAttribute(
-                    FirstInstanceSlot + slot,
-                    4,
-                    sizeof(Instance),
-                    start * sizeof(Instance) + slot * sizeof(Vector4)
-                );
-            gl.FrontFace(IsMirrored(draw) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            var count = draw.Outline && IsSolid(draw) ? mesh.IndexCount : mesh.BodyIndexCount;
-            gl.DrawElementsInstanced(
-                PrimitiveType.Triangles,
-                (uint)count,
-                DrawElementsType.UnsignedInt,
-                null,
-                (uint)(end - start)
-            );
+                gl.FloatAttribute(FirstInstanceSlot + slot, 4, sizeof(Instance), first * sizeof(Instance) + slot * sizeof(Vector4));
+            gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(from * sizeof(int)), (uint)copies);
+
+            waiting += count / 3 * copies;
+            if (waiting < TrianglesPerFlush)
+                continue;
+            gl.Flush();
+            waiting = 0;
         }
 
         gl.Disable(EnableCap.CullFace);
     }
 
+    private Uploaded Find(Mesh mesh) => _uploads.TryGetValue(mesh, out var known) ? known : Upload(mesh);
+
     private Uploaded Upload(Mesh mesh)
     {
-        if (_uploads.TryGetValue(mesh, out var known))
-            return known;
         var inked = new InkedMesh(mesh);
         var (array, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
@@ -157,6 +168,16 @@ internal sealed unsafe class MeshPainter(GL gl)
     }
 
     private readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint, Vector4 Look);
+
+    private readonly record struct Place(int Kind, float Depth, int Draw) : IComparable<Place>
+    {
+        public int CompareTo(Place other) => Kind != other.Kind ? Kind - other.Kind : Depth != other.Depth ? Depth.CompareTo(other.Depth) : Draw - other.Draw;
+    }
+
+    private readonly record struct Batch(Uploaded Mesh, bool Outline, bool Mirrored, int First, int Count)
+    {
+        public bool IsLike(in Batch other) => ReferenceEquals(Mesh, other.Mesh) && (Outline, Mirrored) == (other.Outline, other.Mirrored);
+    }
 
     /// <summary>A mesh in the graphics card's memory, given back some time after the mesh itself is collected.</summary>
     private sealed record Uploaded(int Number, uint Array, int BodyIndexCount, int IndexCount, Action Release)

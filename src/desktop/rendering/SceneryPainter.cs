@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Hearthline.Desktop;
 
 /// <summary>Draws scenery once, with shadows and lamplight, and keeps the picture and its depth for later frames.</summary>
-internal sealed class SceneryPainter(GL gl, MeshPainter meshes)
+internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scratch)
 {
     private const int ShadowMapSize = 1536;
 
@@ -21,10 +21,10 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes)
     private readonly RenderTarget _picture = new(gl, 0);
     private (Scenery Scenery, Viewpoint View)? _kept;
 
-    /// <summary>Leaves in use a shader that fills the target with the scenery.</summary>
-    public void Prepare(Scenery scenery, in Viewpoint view, RenderTarget target)
+    /// <summary>Leaves in use a shader that fills a target of that size with the scenery. May bind another target.</summary>
+    public void Prepare(Scenery scenery, in Viewpoint view, int width, int height)
     {
-        var size = new Vector2(target.Width, target.Height);
+        var size = new Vector2(width, height);
         if (
             _kept is not { } kept
             || !ReferenceEquals(kept.Scenery, scenery)
@@ -32,7 +32,7 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes)
             || size != new Vector2(_picture.Width, _picture.Height)
         )
         {
-            Paint(scenery, view, target);
+            Paint(scenery, view, width, height);
             _kept = kept = (scenery, view);
         }
 
@@ -53,12 +53,11 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes)
         && Vector3.Distance(one.Placement.Translation, other.Placement.Translation) < LongestShake
         && Vector3.Distance(Focus(one), Focus(other)) < LongestShake;
 
-    private void Paint(Scenery scenery, in Viewpoint view, RenderTarget target)
+    private void Paint(Scenery scenery, in Viewpoint view, int width, int height)
     {
-        var (width, height) = (target.Width, target.Height);
         var toSun = CastShadows(scenery, Focus(view) with { Y = 0 } + Vector3.UnitZ * 6);
         _picture.Bind(width, height);
-        target.Bind(width, height);
+        scratch.Bind(width, height);
         gl.ClearTo(scenery.Lighting.Sky);
 
         _scenery.UseFor(view, scenery.Lighting, 0);
@@ -83,13 +82,15 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes)
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         _scenery.Set("isGround", 1f);
-        meshes.DrawSolid([new(scenery.Ground, Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, Outline: false)]);
+        meshes.LoadSolid([new(scenery.Ground, Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, Outline: false)], default);
+        meshes.DrawBodies();
         gl.Enable(EnableCap.DepthTest);
         _scenery.Set("isGround", 0f);
-        meshes.DrawSolid([.. scenery.Props]);
+        meshes.LoadSolid([.. scenery.Props], view.Placement.Translation);
+        meshes.DrawBodies();
+        meshes.DrawHulls();
 
-        target.CopyTo(_picture.Framebuffer, what: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        target.Bind(width, height);
+        scratch.CopyTo(_picture.Framebuffer, what: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Draws the props as the sun sees them, and returns that view.</summary>
@@ -106,7 +107,8 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes)
         gl.ClearTo(Colour.Clear);
         gl.Enable(EnableCap.DepthTest);
         _depthOnly.UseFor(view, scenery.Lighting, 0);
-        meshes.DrawSolid([.. scenery.Props.Select(prop => prop with { Outline = false })]);
+        meshes.LoadSolid([.. scenery.Props], sun);
+        meshes.DrawBodies();
         return view.ViewProjection;
     }
 }

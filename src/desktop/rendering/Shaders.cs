@@ -12,7 +12,7 @@ internal static class Shaders
         layout(location = 5) in vec4 rowY;
         layout(location = 6) in vec4 rowZ;
         layout(location = 7) in vec4 tint;
-        layout(location = 8) in vec4 look; // flash, unlit, cover (0 adds light), handedness
+        layout(location = 8) in vec4 look; // flash, unlit, cover (-1 adds light), handedness
         uniform mat4 viewProjection;
         uniform vec4 eye; // a position, or with w = 0 a direction
         uniform vec3 sunDirection;
@@ -20,9 +20,13 @@ internal static class Shaders
         uniform float time;
         uniform vec4 fogColour;
         uniform vec2 fogRange;
-        out vec4 paint;
+        #ifdef INK
+        flat out vec4 ink;
+        vec4 paint, terms;
+        #else
+        out vec4 paint; // a negative alpha adds light
         out vec4 terms; // facing the sun, facing away from the eye, glow, fog
-        out float cover;
+        #endif
         #ifdef SCENERY
         out vec3 place;
         out vec3 facing;
@@ -49,9 +53,11 @@ internal static class Shaders
             float glow = max(min(traits.x, 1.0), max(flash, look.y));
             float edge = 1.0 - dot(n, normalize(eye.xyz - world * eye.w));
             float fog = fogColour.a * smoothstep(fogRange.x, fogRange.y, world.z);
-            paint = vec4(mix(colour.rgb * tint.rgb, vec3(1.0), flash), colour.a * tint.a);
-            terms = vec4(dot(n, sunDirection), edge, max(glow, hull), fog * (1.0 - 0.6 * glow));
-            cover = look.z;
+            paint = vec4(mix(colour.rgb * tint.rgb, vec3(1.0), flash), colour.a * tint.a * look.z);
+            terms = vec4(dot(n, sunDirection), edge, max(glow, hull), fog * (1.0 - 0.6 * glow) * max(look.z, 0.0));
+            #ifdef INK
+            ink = vec4(mix(paint.rgb, fogColour.rgb, fog), 1.0);
+            #endif
             #ifdef SCENERY
             place = world;
             facing = n;
@@ -67,7 +73,6 @@ internal static class Shaders
         uniform vec4 fogColour;
         in vec4 paint;
         in vec4 terms;
-        in float cover;
         out vec4 result;
 
         float above(float edge, float value) {
@@ -85,10 +90,21 @@ internal static class Shaders
         + """
             void main() {
                 vec3 colour = paint.rgb * mix(shade.rgb, sun.rgb, sunlit()) + rim.rgb * above(0.66, terms.y);
-                colour = mix(mix(colour, paint.rgb, terms.z), fogColour.rgb * cover, terms.w);
-                result = vec4(colour, cover) * paint.a;
+                colour = mix(mix(colour, paint.rgb, terms.z), fogColour.rgb, terms.w);
+                result = vec4(colour * abs(paint.a), max(paint.a, 0.0));
             }
             """;
+
+    public const string InkVertex = "#define INK\n" + ToonVertex;
+
+    public const string InkFragment = """
+        flat in vec4 ink;
+        out vec4 result;
+
+        void main() {
+            result = ink;
+        }
+        """;
 
     public const string QuadVertex = """
         layout(location = 0) in vec3 position;
@@ -120,6 +136,24 @@ internal static class Shaders
     public const string ScreenVertex = """
         void main() {
             gl_Position = vec4((gl_VertexID & 1) * 4 - 1, (gl_VertexID & 2) * 2 - 1, 0.0, 1.0);
+        }
+        """;
+
+    public const string SoftenFragment = """
+        uniform sampler2D picture;
+        uniform vec2 pixel;
+        out vec4 result;
+
+        void main() {
+            // Each of these is the mean of the four pixels round a corner of this one.
+            vec2 at = gl_FragCoord.xy * pixel;
+            vec3 a = textureLod(picture, at + pixel * vec2(-0.5, -0.5), 0.0).rgb;
+            vec3 b = textureLod(picture, at + pixel * vec2(0.5, -0.5), 0.0).rgb;
+            vec3 c = textureLod(picture, at + pixel * vec2(-0.5, 0.5), 0.0).rgb;
+            vec3 d = textureLod(picture, at + pixel * vec2(0.5, 0.5), 0.0).rgb;
+            vec2 along = vec2(a.g + b.g - c.g - d.g, b.g + d.g - a.g - c.g);
+            along *= pixel * 0.55 / (max(abs(along.x), abs(along.y)) + 0.06);
+            result = (textureLod(picture, at + along, 0.0) + textureLod(picture, at - along, 0.0)) * 0.5;
         }
         """;
 

@@ -11,17 +11,22 @@ internal sealed class ToonRenderer
     private readonly QuadPainter _quads;
     private readonly SceneryPainter _scenery;
     private readonly Shader _toon;
+    private readonly Shader _ink;
     private readonly Shader _mask;
+    private readonly Shader _soften;
     private readonly uint _noVertices;
 
-    public ToonRenderer(GL gl)
+    /// <param name="scratch">A multisampled target that scenery may be painted in.</param>
+    public ToonRenderer(GL gl, RenderTarget scratch)
     {
         _gl = gl;
         _meshes = new(gl);
         _quads = new(gl);
-        _scenery = new(gl, _meshes);
+        _scenery = new(gl, _meshes, scratch);
         _toon = new(gl, Shaders.ToonVertex, Shaders.ToonFragment);
+        _ink = new(gl, Shaders.InkVertex, Shaders.InkFragment);
         _mask = new(gl, Shaders.ScreenVertex, Shaders.MaskFragment);
+        _soften = new(gl, Shaders.ScreenVertex, Shaders.SoftenFragment);
         _noVertices = gl.GenVertexArray();
     }
 
@@ -47,13 +52,15 @@ internal sealed class ToonRenderer
         _meshes.Tidy();
         if (list.Scenery is { } scenery)
         {
-            _scenery.Prepare(scenery, list.Viewpoint, target);
+            _scenery.Prepare(scenery, list.Viewpoint, target.Width, target.Height);
+            target.Bind(target.Width, target.Height);
             CoverPicture(writeDepth: true);
         }
         else
             _gl.ClearTo(background);
 
         _toon.UseFor(list.Viewpoint, list.Lighting, time);
+        _ink.UseFor(list.Viewpoint, list.Lighting, time);
         _quads.Prepare(list);
         if (list.Mask is { } colour)
         {
@@ -68,13 +75,29 @@ internal sealed class ToonRenderer
         _gl.BindVertexArray(0);
     }
 
+    /// <summary>Copies a picture that was drawn without multisampling into the bound target, blurring along its edges.</summary>
+    public void Soften(RenderTarget picture)
+    {
+        _soften.Use().Set("pixel", new Vector2(1f / picture.Width, 1f / picture.Height));
+        _gl.BindTexture(TextureTarget.Texture2D, picture.Colour);
+        _gl.TextureFilters(GLEnum.Linear, GLEnum.Linear);
+        _gl.Disable(EnableCap.Blend);
+        CoverPicture(writeDepth: false);
+    }
+
     private void DrawPasses(DrawList list, params ReadOnlySpan<DrawPass> passes)
     {
+        var eye = list.Viewpoint.Placement.Translation;
         _gl.Enable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.Blend);
-        _toon.Use();
         foreach (var pass in passes)
-            _meshes.DrawSolid(CollectionsMarshal.AsSpan(pass.Meshes));
+        {
+            _meshes.LoadSolid(CollectionsMarshal.AsSpan(pass.Meshes), eye);
+            _toon.Use();
+            _meshes.DrawBodies();
+            _ink.Use();
+            _meshes.DrawHulls();
+        }
 
         _gl.Enable(EnableCap.Blend);
         _gl.DepthMask(false);
@@ -83,7 +106,8 @@ internal sealed class ToonRenderer
         foreach (var pass in passes)
         {
             _toon.Use();
-            _meshes.DrawSeeThrough(CollectionsMarshal.AsSpan(pass.Meshes), list.Viewpoint.Placement.Translation);
+            _meshes.LoadSeeThrough(CollectionsMarshal.AsSpan(pass.Meshes), eye);
+            _meshes.DrawBodies();
             _quads.Draw(pass.Quads);
         }
 
