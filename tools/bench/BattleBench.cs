@@ -14,24 +14,32 @@ internal static class BattleBench
     [Bench("battle400", 400)]
     private static BenchScene Battle(int monsters)
     {
-        var game = Harness.InTown(profile => profile.ReadyFor(Mission, 1, 40011, 40021, 40031, 40042, 40061).WithGold(1e12));
+        var game = Harness.InTown(profile =>
+            profile.ReadyFor(Mission, 1, 40011, 40021, 40031, 40042, 40061).WithGold(1e12)
+        );
         var mission = game.Rules.getMissionConfigData(Mission)!;
         mission.monsterGroups = mission.monsterGroups[..1];
         mission.FightingValue *= 10_000;
         var wave = game.Rules.getMonsterGroupConfigData(mission.monsterGroups[0])!;
-        (wave.bronPosIndex, wave.monsters) = (0, [.. Enumerable.Range(0, monsters).Select(i => new[] { 1 + i % Kinds, 1 })]);
+        (wave.bronPosIndex, wave.monsters) = (
+            0,
+            [.. Enumerable.Range(0, monsters).Select(i => new[] { 1 + i % Kinds, 1 })]
+        );
 
         game.Fight(Mission).WaitUntil(() => game.LiveMonsters.Any());
         var dice = new Dice(1);
         foreach (var monster in game.LiveMonsters)
             monster.Node.Placed(dice.Range(-3.8f, 3.8f), 0, dice.Range(TurnBack, StartOver));
 
-        return new(game, () =>
-        {
-            if (game.LiveMonsters.Count() != monsters || game.TopScreen is not FormFighting)
-                throw new InvalidOperationException("The fight being timed has changed.");
-            foreach (var monster in game.LiveMonsters.Where(monster => monster.Transform.Position.Z < TurnBack))
-                monster.Node.Placed(dice.Range(-3.8f, 3.8f), 0, StartOver);
-        });
+        return new(
+            game,
+            () =>
+            {
+                if (game.LiveMonsters.Count() != monsters || game.TopScreen is not FormFighting)
+                    throw new InvalidOperationException("The fight being timed has changed.");
+                foreach (var monster in game.LiveMonsters.Where(monster => monster.Transform.Position.Z < TurnBack))
+                    monster.Node.Placed(dice.Range(-3.8f, 3.8f), 0, StartOver);
+            }
+        );
     }
 }

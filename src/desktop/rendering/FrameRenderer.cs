@@ -12,7 +12,14 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     /// <summary>Some seventy monsters. Beyond it, multisampling is more than a software renderer can keep up with.</summary>
     private const int CrowdTriangles = 48_000;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
 
     private readonly ToonRenderer _toon;
     private readonly GRContext _skia;

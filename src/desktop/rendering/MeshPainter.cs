@@ -101,7 +101,11 @@ internal sealed unsafe class MeshPainter(GL gl)
         if (_instances.Count == 0)
             return;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
+        gl.BufferData<Instance>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(_instances),
+            BufferUsageARB.StreamDraw
+        );
     }
 
     private void Draw(bool hulls)
@@ -111,14 +115,27 @@ internal sealed unsafe class MeshPainter(GL gl)
         var waiting = 0;
         foreach (var (mesh, outline, mirrored, first, copies) in _batches)
         {
-            var (from, count) = hulls ? (mesh.BodyIndexCount, mesh.IndexCount - mesh.BodyIndexCount) : (0, mesh.BodyIndexCount);
+            var (from, count) = hulls
+                ? (mesh.BodyIndexCount, mesh.IndexCount - mesh.BodyIndexCount)
+                : (0, mesh.BodyIndexCount);
             if (count == 0 || hulls && !outline)
                 continue;
             gl.BindVertexArray(mesh.Array);
             for (var slot = 0; slot < InstanceSlots; slot++)
-                gl.FloatAttribute(FirstInstanceSlot + slot, 4, sizeof(Instance), first * sizeof(Instance) + slot * sizeof(Vector4));
+                gl.FloatAttribute(
+                    FirstInstanceSlot + slot,
+                    4,
+                    sizeof(Instance),
+                    first * sizeof(Instance) + slot * sizeof(Vector4)
+                );
             gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(from * sizeof(int)), (uint)copies);
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles,
+                (uint)count,
+                DrawElementsType.UnsignedInt,
+                (void*)(from * sizeof(int)),
+                (uint)copies
+            );
 
             waiting += count / 3 * copies;
             if (waiting < TrianglesPerFlush)
@@ -171,12 +188,16 @@ internal sealed unsafe class MeshPainter(GL gl)
 
     private readonly record struct Place(int Kind, float Depth, int Draw) : IComparable<Place>
     {
-        public int CompareTo(Place other) => Kind != other.Kind ? Kind - other.Kind : Depth != other.Depth ? Depth.CompareTo(other.Depth) : Draw - other.Draw;
+        public int CompareTo(Place other) =>
+            Kind != other.Kind ? Kind - other.Kind
+            : Depth != other.Depth ? Depth.CompareTo(other.Depth)
+            : Draw - other.Draw;
     }
 
     private readonly record struct Batch(Uploaded Mesh, bool Outline, bool Mirrored, int First, int Count)
     {
-        public bool IsLike(in Batch other) => ReferenceEquals(Mesh, other.Mesh) && (Outline, Mirrored) == (other.Outline, other.Mirrored);
+        public bool IsLike(in Batch other) =>
+            ReferenceEquals(Mesh, other.Mesh) && (Outline, Mirrored) == (other.Outline, other.Mirrored);
     }
 
     /// <summary>A mesh in the graphics card's memory, given back some time after the mesh itself is collected.</summary>

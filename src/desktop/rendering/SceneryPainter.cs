@@ -82,7 +82,10 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         _scenery.Set("isGround", 1f);
-        meshes.LoadSolid([new(scenery.Ground, Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, Outline: false)], default);
+        meshes.LoadSolid(
+            [new(scenery.Ground, Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, Outline: false)],
+            default
+        );
         meshes.DrawBodies();
         gl.Enable(EnableCap.DepthTest);
         _scenery.Set("isGround", 0f);

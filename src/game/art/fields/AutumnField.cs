@@ -5,7 +5,7 @@ namespace Hearthline.Game;
 /// <summary>The autumn wood: a leaf-strewn path under red and golden trees.</summary>
 internal static class AutumnField
 {
-    private const int Moss = 0xA9A63F;
+    private const int Moss = 0x93A044;
 
     private static readonly Pigment[] Leaves = [0xE8632C, 0xF59B2D, 0xD2432F, 0xF9C23C];
 
@@ -13,7 +13,7 @@ internal static class AutumnField
         seed: 23,
         new Lighting
         {
-            SunDirection = new(.85f, .72f, -.2f),
+            SunDirection = new(.65f, .75f, -.35f),
             Sun = new(1.08f, 1, .86f),
             Shade = new(.7f, .6f, .76f),
             Fog = Colour.Hex(0x7A5796),
@@ -23,6 +23,7 @@ internal static class AutumnField
         land =>
         {
             PaintGround(land);
+            Camp.Pitch(land, glow: .28f);
             PutLandmarks(land);
             Plant(land);
         }
@@ -35,16 +36,16 @@ internal static class AutumnField
     private static void PaintGround(Landscape land)
     {
         land.Ground.Fill(Moss);
-        land.Dapple(land.Spots(170, 2.5f, 10, nearest: 1), (1, 2.8f), 0xB9AE42, 0x94A040, 0xCC9A3A, 0xC88434);
+        land.Dapple(land.Spots(170, 2.5f, 10, nearest: 1), (1, 2.8f), 0xA5AA46, 0x7F9644, 0x88993F, 0xB8903A);
         land.PaintLane(0, 2.55f, 0x8C7A38, roughness: .35f);
-        land.PaintLane(0, 2.42f, 0xC2925E, roughness: .35f);
-        land.PaintLane(0, 2.15f, 0xDAB07A, roughness: .35f);
-        land.Dapple(land.Spots(60, 0, 1.5f), (.5f, 1.5f), 0xE2BA86, 0xD3A670);
-        land.Dapple(land.Spots(70, 2.2f, 2.7f), (.3f, .9f), Moss, 0xB9AE42);
+        land.PaintLane(0, 2.42f, 0xAC7C54, roughness: .35f);
+        land.PaintLane(0, 2.15f, 0xC49C72, roughness: .35f);
+        land.Dapple(land.Spots(60, 0, 1.5f), (.5f, 1.5f), 0xCCA67C, 0xBC9268);
+        land.Dapple(land.Spots(70, 2.2f, 2.7f), (.3f, .9f), Moss, 0xA5AA46);
         foreach (var at in land.Spots(26, 0, 1.8f))
             land.Ground.Paver(at, land.Roll(.3f, .7f), land.Roll(.3f, .5f), 0xCDB9A0);
         land.PaveSquare(0xCDB9A0, 0x96794F);
-        foreach (var at in land.Spots(1900, 2.2f, 7, nearest: -3).Concat(land.Spots(190, 0, 2.4f, nearest: -3)))
+        foreach (var at in land.Spots(1300, 2.2f, 7, nearest: -3).Concat(land.Spots(190, 0, 2.4f, nearest: -3)))
             land.Ground.Leaf(at, land.Roll(.2f, .34f), land.Pick(Leaves));
     }
 
@@ -78,8 +79,7 @@ internal static class AutumnField
         ];
         land.Put(trees[0], 5.2, 9, 1.1);
         land.Put(trees[4], -5.2, 10.8, 1.15);
-        land.Put(trees[2], 5.7, 3.4, 1.25);
-        land.Put(trees[1], 5.4, -2, 1.1);
+        land.Put(trees[2], 6.5, 5, 1.25);
         land.Scatter(land.Spots(220, 5.6f, 11.5f, nearest: 10), (.95f, 1.4f), trees);
         land.Scatter(
             land.Spots(60, Verge + .2f, 6),

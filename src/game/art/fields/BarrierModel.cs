@@ -5,6 +5,10 @@ namespace Hearthline.Game;
 /// <summary>The barricade that the heroes hold. It shakes while "beHit" is set, and flies apart on "isDead".</summary>
 public static class BarrierModel
 {
+    /// <summary>Where its two lanterns shine, to either side.</summary>
+    internal const float LanternX = 2 * BayWidth;
+    internal const float LanternY = .76f;
+
     private const float BayWidth = 1.42f;
     private const double Detail = .55;
 
@@ -90,9 +94,11 @@ public static class BarrierModel
 
     private static void MouldSandbags(Clay c)
     {
-        c.Ball(0xD9BE8A, .39, .19, .3).Sides(8).At(.35, .16, 0).Mirror();
-        c.Ball(0xEAD3A2, .39, .18, .28).Sides(8).At(0, .42, 0);
-        c.Lantern().Scale(.9).At(0, .56, 0);
+        c.Block(0xCDAE78, .64, .3, .5, .12).Turn(0, 6).At(.34, 0, -.04).Mirror();
+        c.Block(0xE8D0A0, .72, .26, .44, .11).Turn(0, -5).At(0, .27, 0);
+        c.Box(0xA8824E, .05, .28, .46).Ink(0).At(.25, .4, 0);
+        // Leaning back, so that its glass shows from above.
+        c.Lantern().Scale(1.1).Turn(16).At(0, .52, -.04);
     }
 
     /// <summary>The middle bay, with the town's flame on a shield.</summary>

@@ -38,7 +38,7 @@ internal sealed class Battlefield
 
     private sealed class View(Battlefield field) : Drawable
     {
-        private const int Billows = 9;
+        private const int Billows = 7;
 
         public override void Draw(DrawList list)
         {
@@ -55,7 +55,7 @@ internal sealed class Battlefield
         private static void DrawHalo(DrawList list, Lamp lamp, float time)
         {
             var flicker = 1 + .07f * MathF.Sin(time * 7) + .05f * MathF.Sin(time * 12.3f);
-            var colour = lamp.Colour.WithAlpha(MathF.Min(lamp.Colour.A * .45f, .5f));
+            var colour = lamp.Colour.WithAlpha(lamp.Colour.A * .5f);
             // Towards the camera, so that the lamp's own housing does not cut into the halo.
             list.Quads.Billboard(
                 lamp.Position + new Vector3(0, .3f, -.5f),
@@ -71,13 +71,13 @@ internal sealed class Battlefield
         {
             var phase = time * .22f + index * 2.1f;
             var at = new Vector3(
-                (index - Billows / 2) * 2.1f + 1.3f * MathF.Sin(phase),
+                (index - Billows / 2) * 2.6f + 1.3f * MathF.Sin(phase),
                 1.5f,
-                24 + index * 5 % 3 * 1.6f
+                23 + index * 5 % 3 * 2.4f
             );
             var colour = field._figureLight.Fog.Lighter(.16f).WithAlpha(.4f + .14f * MathF.Cos(phase * 1.4f));
             var (right, up) = list.Quads.ScreenAxes;
-            list.Quads.Quad(at, right * 3.2f, up * 1.25f, colour, QuadShape.Shadow);
+            list.Quads.Quad(at, right * 2.9f, up * 1.2f, colour, QuadShape.Shadow);
         }
     }
 }

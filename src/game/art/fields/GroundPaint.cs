@@ -4,7 +4,7 @@ namespace Hearthline.Game;
 internal sealed class GroundPaint(Dice dice)
 {
     private const float Near = -6;
-    private const float Far = 50;
+    private const float Far = 64;
     private const float StripStep = 0.2f;
 
     private readonly List<Vertex> _vertices = [];
@@ -12,7 +12,7 @@ internal sealed class GroundPaint(Dice dice)
 
     public Mesh ToMesh() => new([.. _vertices], [.. _indices]);
 
-    public void Fill(Pigment colour) => Plank(new(0, Near), new(0, Far), 40, colour);
+    public void Fill(Pigment colour) => Plank(new(0, Near), new(0, Far), 48, colour);
 
     /// <summary>A straight band between two points.</summary>
     public void Plank(Vector2 from, Vector2 to, float width, Pigment colour)

@@ -6,13 +6,13 @@ namespace Hearthline.Game;
 internal static class MeadowField
 {
     private const int Grass = 0x7FC84C;
-    private const int Dirt = 0xEBCB8B;
+    private const int Dirt = 0xD9B27A;
 
     private static readonly Battlefield Field = new(
         seed: 11,
         new Lighting
         {
-            SunDirection = new(-.72f, .8f, -.25f),
+            SunDirection = new(-.55f, .8f, -.38f),
             Sun = new(1.05f, 1.02f, .92f),
             Shade = new(.64f, .7f, .84f),
             Fog = Colour.Hex(0x8672BE),
@@ -22,6 +22,7 @@ internal static class MeadowField
         land =>
         {
             PaintGround(land);
+            Camp.Pitch(land, glow: .22f);
             PutFarm(land);
             Plant(land);
         }
@@ -40,14 +41,14 @@ internal static class MeadowField
         land.Ground.Fill(Grass);
         land.Dapple(land.Spots(150, 2.5f, 10, nearest: 1), (1, 3), 0x8DD254, 0x74BE48, 0x97D65A, 0x6DB748);
         land.PaintLane(0, 2.62f, 0x62A544);
-        land.PaintLane(0, 2.5f, 0xD6AE6E);
+        land.PaintLane(0, 2.5f, 0xC29660);
         land.PaintLane(0, 2.3f, Dirt);
-        land.Dapple(land.Spots(60, 0, 1.6f), (.5f, 1.4f), 0xF1D598, 0xE6C382);
+        land.Dapple(land.Spots(60, 0, 1.6f), (.5f, 1.4f), 0xE0BC86, 0xD3AA70);
         foreach (var side in Sides)
-            land.PaintLane(side * .95f, .16f, Colour.Hex(0xC89C5E).WithAlpha(.4f), roughness: .07f);
+            land.PaintLane(side * .95f, .16f, Colour.Hex(0xB4864E).WithAlpha(.4f), roughness: .07f);
         land.Dapple(land.Spots(90, 2.3f, 2.7f), (.3f, .8f), Grass, 0x74BE48);
         foreach (var at in land.Spots(70, 0, 2.1f))
-            land.Ground.Paver(at, land.Roll(.12f, .3f), land.Roll(.12f, .24f), 0xE2D2B2);
+            land.Ground.Paver(at, land.Roll(.12f, .3f), land.Roll(.12f, .24f), 0xDDCDB0);
         land.PaveSquare(0xDDCDB0, 0xB99E72);
     }
 
@@ -81,8 +82,7 @@ internal static class MeadowField
         ];
         land.Put(trees[0], -5.3, 11, 1.15);
         land.Put(trees[3], -6.2, 20, 1.1);
-        land.Put(trees[1], -5.6, 4.2, 1.2);
-        land.Put(trees[2], -5.2, -1.5, 1.2);
+        land.Put(trees[1], -6.3, 5.6, 1.2);
         land.Scatter(land.Spots(110, 6.2f, 11.5f, nearest: 8), (.95f, 1.35f), trees);
         land.Scatter(
             land.Spots(60, Verge + .2f, 6),

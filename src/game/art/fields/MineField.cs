@@ -27,6 +27,7 @@ internal static class MineField
         {
             PaintGround(land);
             LayTrack(land);
+            Camp.Pitch(land, glow: .6f);
             PutLights(land);
             RaiseWalls(land);
         }
@@ -131,7 +132,7 @@ internal static class MineField
             Prop(c => c.Rock(Stone, 2)),
             Prop(c => c.Cone(Stone, .34, 1.4).Sides(6).Rough(.06).Faceted())
         );
-        land.Strew(land.Spots(22, 3.4f, 4.8f), 3, (.4f, .8f), Prop(c => c.Mushroom(0x5CF0C0, glow: .8)));
+        land.Strew(land.Spots(14, 3.6f, 4.8f), 3, (.4f, .7f), Prop(c => c.Mushroom(0x5CF0C0, glow: .8)));
         land.Strew(
             land.Spots(70, 2.4f, 4.6f),
             3,

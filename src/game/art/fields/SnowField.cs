@@ -23,6 +23,7 @@ internal static class SnowField
         land =>
         {
             PaintGround(land);
+            Camp.Pitch(land, glow: .6f);
             PutLandmarks(land);
             Plant(land);
         }
@@ -71,7 +72,8 @@ internal static class SnowField
             c.LampPost();
             c.Box(Snow, .96, .1, .2, .05).Ink(.5).At(.27, 2.14, 0);
         });
-        var light = new Colour(1, .58f, .08f, .8f);
+        // The blue is taken out of the moonlight too, or a warm lamp on snow would make plain white.
+        var light = new Colour(1, .6f, -.3f, .62f);
         foreach (var (x, z) in new[] { (4.25f, 6.2f), (-4.3f, 10.5f), (4.4f, 16), (-4.5f, 22) })
             land.PutLampPost(post, x, z, light);
         land.Put(Prop(c => c.Snowman()), 4.7, 13.4, 1.2, 30);
