@@ -28,6 +28,9 @@ public sealed class AnimatorPlayCall : Component
     /// <summary>One state being waited for.</summary>
     public sealed record AnimatorPlayCallParam(Animator Animator, bool IsCurrent, Action Action)
     {
+        /// <summary>The layer watched. An animator has only the one.</summary>
+        public const int Layer = 0;
+
         private int shortNameHash;
 
         /// <summary>Returns whether the watch is over.</summary>

@@ -1,5 +1,6 @@
 namespace Hearthline.Game;
 
+/// <summary>Shorthands on nodes: a component on demand, and callbacks for being shown and hidden.</summary>
 public static class GameObjectExtension
 {
     public static T GetOrAddComponent<T>(this Node gameObject)

@@ -1,6 +1,6 @@
 namespace Hearthline.Game;
 
-// What the town earns: each second, for a tap on the home, and while the player is away.
+// What the town earns: each second, and for a tap on the home.
 public sealed partial class GameDataMgr
 {
     private readonly Dictionary<int, Action<double>> mDictIncomeShowTriggers = [];

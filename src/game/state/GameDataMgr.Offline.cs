@@ -1,5 +1,6 @@
 namespace Hearthline.Game;
 
+// Time away: when the player left, and whether a reward for it is waiting.
 public sealed partial class GameDataMgr
 {
     /// <summary>When the game was last put aside or closed.</summary>

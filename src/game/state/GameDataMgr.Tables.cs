@@ -23,7 +23,7 @@ public sealed partial class GameDataMgr
 
     public List<WarriorConfigData> getAllWarriorConfigData() => Table<WarriorConfigDatabase>().FindAll();
 
-    public List<WarriorConfigData> getAllNpc() => Table<WarriorConfigDatabase>().FindAll();
+    public List<WarriorConfigData> getAllNpc() => getAllWarriorConfigData();
 
     public SkillConfigData? getSkillConfigData(int skillID) => Table<SkillConfigDatabase>().GetDataByKey(skillID);
 

@@ -55,5 +55,19 @@ public sealed class TimerTests : IDisposable
         Assert.Empty(_firings);
     }
 
+    [Fact]
+    public void Play_time_goes_on_from_the_stored_total_by_one_for_each_new_minute()
+    {
+        ConfigMgr.Instance.AddValue("GameTotalTime", "7");
+        ConfigMgr.Instance.Save();
+        Timers.StartGameTime();
+        foreach (var (seconds, total) in new[] { (30, 7), (30, 8), (30, 8), (600, 9) })
+        {
+            _game.Time.Advance(TimeSpan.FromSeconds(seconds));
+            Timers.UpdateGameTime();
+            Assert.Equal($"GameTotalTime:{total}\n", ConfigMgr.Instance.LoadFile("commonConfig.cfg"));
+        }
+    }
+
     private void Fire() => _firings.Add(Math.Round(Clock.UnscaledTime - _start));
 }

@@ -3,6 +3,14 @@ namespace Hearthline.Game.Tests;
 public class MainScreenTests
 {
     [Fact]
+    public void The_main_screen_cannot_be_closed()
+    {
+        using var game = Harness.InTown();
+        FormMgr.Instance.PopForm();
+        Assert.True(Assert.IsType<FormMain>(game.TopScreen).IsShow());
+    }
+
+    [Fact]
     public void A_locked_tab_names_what_unlocks_it_and_an_open_one_slides_into_view()
     {
         using var game = Harness.InTown();

@@ -1,5 +1,6 @@
 namespace Hearthline.Game;
 
+/// <summary>The kinds of device whose folders are laid out differently.</summary>
 public enum DeviceKind
 {
     Desktop,

@@ -3,36 +3,60 @@ namespace Hearthline.Game;
 /// <summary>The folder layout of downloadable resource bundles. The game itself loads through the engine instead.</summary>
 public static class ResourcePath
 {
-    public const string CSVDir = "CSV/";
-    public const string FashionDir = "Fashion/";
-    public const string CSVBundle = "csv";
-    public const string SFXDir = "SFX/";
-    public const string PlayerDir = "Player/";
-    public const string CreatureDir = "Creature/";
-    public const string WeaponDir = "Weapon/";
-    public const string StaticDir = "Static/";
-    public const string EffectDir = "Effect/";
-    public const string NpcDir = "Npc/";
-    public const string GuiDir = "Gui/";
-    public const string GameDir = "Game/";
-    public const string SceneDir = "Scene/";
-    public const string QuestDir = "QuestState/";
-    public const string ItemDir = "Item/";
-    public const string GraphmlDir = "Graphml/";
     public const string productDir = "/Drunmoor/VARN/";
+
+    private const string m_CSVDir = "CSV/";
+    private const string m_FashionDir = "Fashion/";
+    private const string m_CSVBundle = "csv";
+    private const string m_SFXDir = "SFX/";
+    private const string m_PlayerDir = "Player/";
+    private const string m_CreatureDir = "Creature/";
+    private const string m_WeaponDir = "Weapon/";
+    private const string m_StaticDir = "Static/";
+    private const string m_EffectDir = "Effect/";
+    private const string m_NpcDir = "Npc/";
+    private const string m_GuiDir = "Gui/";
+    private const string m_GameDir = "Game/";
+    private const string m_SceneDir = "Scene/";
+    private const string m_QuestDir = "QuestState/";
+    private const string m_ItemDir = "Item/";
+    private const string m_GraphmlDir = "Graphml/";
 
     private const string ShaderSuffix = "_shader";
     private const uint FashionBlock = 200;
 
     private static readonly string[] FashionParts = ["Hair/", "Body/", "Weapon/"];
 
-    public static string GetLocalPath() => DeviceFolders.Current.Local;
+    private static string? m_localPath;
+    private static string? m_RawFileDir;
+
+    public static string CSVDir => m_CSVDir;
+    public static string FashionDir => m_FashionDir;
+    public static string CSVBundle => m_CSVBundle;
+    public static string SFXDir => m_SFXDir;
+    public static string PlayerDir => m_PlayerDir;
+    public static string CreatureDir => m_CreatureDir;
+    public static string WeaponDir => m_WeaponDir;
+    public static string StaticDir => m_StaticDir;
+    public static string EffectDir => m_EffectDir;
+    public static string NpcDir => m_NpcDir;
+    public static string GuiDir => m_GuiDir;
+    public static string GameDir => m_GameDir;
+    public static string SceneDir => m_SceneDir;
+    public static string QuestDir => m_QuestDir;
+    public static string ItemDir => m_ItemDir;
+    public static string GraphmlDir => m_GraphmlDir;
+
+    /// <summary>Settles the local root, which is then kept.</summary>
+    public static string Init() => m_localPath = DeviceFolders.Current.Local;
+
+    public static string GetLocalPath() => m_localPath ?? Init();
 
     public static string GetLocalUriPath() => "file://" + GetLocalPath();
 
     public static string GetLocalUrlPath() => GetLocalUriPath();
 
-    public static string GetRawFilePath() => DeviceFolders.Current.ShippedUri;
+    public static string GetRawFilePath() => m_RawFileDir ??= DeviceFolders.Current.ShippedUri;
 
     public static string GetDataSreamingAssetsPath() => DeviceFolders.Current.Shipped;
 

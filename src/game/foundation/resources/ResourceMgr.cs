@@ -19,6 +19,9 @@ public sealed class ResourceMgr : SceneSingleton<ResourceMgr>
         .. Enumerable.Range(0, (int)ResouceType.Count).Select(_ => new PrefabContainer()),
     ];
 
+    /// <summary>Sprite atlases by name. The game ships every sprite by itself, so it stays empty.</summary>
+    public readonly Dictionary<string, Sprite[]> mDicSpriteAtlas = [];
+
     public Node? GetResource(string prefabName, ResouceType type) =>
         prefabPool[(int)type].mGameObjs.GetValueOrDefault(prefabName) ?? AddResource(prefabName, type);
 

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Hearthline.Game;
 
+/// <summary>The messages that the server knows.</summary>
 public enum GameMsg
 {
     NULL,

@@ -9,6 +9,7 @@ public enum SceneType
     Count,
 }
 
+/// <summary>The outcome of a fight.</summary>
 public enum FormEndType
 {
     Null,

@@ -1,3 +1,5 @@
+using static Hearthline.Game.GameDataMgr;
+
 namespace Hearthline.Game;
 
 /// <summary>
@@ -6,8 +8,6 @@ namespace Hearthline.Game;
 /// </summary>
 internal sealed class ProfileMend(PlayerData p, GameDataMgr rules)
 {
-    private const int None = GameDataMgr.None;
-
     // Boxes are opened one by one, so a wild number of them would hang the game.
     private const double MaxBoxes = 100_000;
 
@@ -83,13 +83,13 @@ internal sealed class ProfileMend(PlayerData p, GameDataMgr rules)
             );
         }
 
-        var (group, mission) = Math.DivRem(p.mFightingMission, GameDataMgr.MissionsPerGroup);
+        var (group, mission) = Math.DivRem(p.mFightingMission, MissionsPerGroup);
         group = Math.Min(
             group,
             rules.getAllMissionGroupConfigData().Select(row => row.groupID).DefaultIfEmpty().Max() + 1
         );
         mission = Math.Min(mission, (rules.getMissionGroupConfigData(group)?.missionIDs.Length ?? 1) - 1);
-        Set(ref p.mFightingMission, group * GameDataMgr.MissionsPerGroup + mission);
+        Set(ref p.mFightingMission, group * MissionsPerGroup + mission);
     }
 
     private void MendEvents()
@@ -118,20 +118,14 @@ internal sealed class ProfileMend(PlayerData p, GameDataMgr rules)
     private void MendShops()
     {
         var stocks = p.mDictShoptypeItemdata;
-        var soldOut = GameDataMgr
-            .Table<ShopItemConfigDatabase>()
-            .FindAll()
-            .Exists(row => !stocks.ContainsKey(row.shopType));
-        var strange = stocks.Any(shop =>
+        var lacksShop = Table<ShopItemConfigDatabase>().FindAll().Exists(row => !stocks.ContainsKey(row.shopType));
+        var holdsUnknownGoods = stocks.Any(shop =>
             shop.Value.Exists(entry => rules.GetShopItemConfig(entry.id)?.shopType != shop.Key)
         );
-        Drop(stocks, (_, _) => soldOut || strange);
+        Drop(stocks, (_, _) => lacksShop || holdsUnknownGoods);
 
         var schedules = p.mDictShoptypeRefresh;
-        var unscheduled = GameDataMgr
-            .Table<ShopConfigDatabase>()
-            .FindAll()
-            .Exists(shop => !schedules.ContainsKey(shop.ID));
+        var unscheduled = Table<ShopConfigDatabase>().FindAll().Exists(shop => !schedules.ContainsKey(shop.ID));
         Drop(schedules, (_, _) => unscheduled);
     }
 
@@ -149,10 +143,10 @@ internal sealed class ProfileMend(PlayerData p, GameDataMgr rules)
 
     private bool IsMazeSound()
     {
-        var (maze, line, grid) = GameDataMgr.MazePlace(p.mNowMazeProgress);
+        var (maze, line, grid) = MazePlace(p.mNowMazeProgress);
         if (rules.getMazeConfigData(maze) is null)
             return (line, grid) == (0, 0) && rules.getMazeConfigData(maze - 1) is not null;
-        var lines = GameDataMgr.Table<MazeMapConfigDatabase>().FindAll(row => row.MazeMapID == maze);
+        var lines = Table<MazeMapConfigDatabase>().FindAll(row => row.MazeMapID == maze);
         return p.mDicNowMazeMap.TryGetValue(maze, out var map)
             && grid < lines.ElementAtOrDefault(line)?.GridCount
             && lines.TrueForAll(row => IsLineSound(row, map.GetValueOrDefault(row.LineIndex) ?? []));
@@ -161,27 +155,26 @@ internal sealed class ProfileMend(PlayerData p, GameDataMgr rules)
     private static bool IsLineSound(MazeMapConfigData row, Dictionary<int, MazeItemInfo> grids) =>
         Enumerable
             .Range(0, row.GridCount)
-            .All(grid =>
-                grids.TryGetValue(grid, out var content)
-                    ? row
-                        .Type1.Concat(row.Type2)
-                        .Any(option =>
-                            option is [var kind, var param, ..] && kind == (int)content.mType && param == content.mParam
-                        )
-                    : row.Type2.Length == 0
+            .All(grid => grids.TryGetValue(grid, out var content) ? CanHold(row, content) : row.Type2.Length == 0);
+
+    private static bool CanHold(MazeMapConfigData line, MazeItemInfo content) =>
+        line
+            .Type1.Concat(line.Type2)
+            .Any(option =>
+                option is [var kind, var param, ..] && kind == (int)content.mType && param == content.mParam
             );
 
-    private static int TopStar(int index) =>
-        (
-            index == GameDataMgr.HomeIndex
-                ? GameDataMgr.Table<HomeConfigDatabase>().FindAll().Select(row => row.starID)
-                : GameDataMgr
-                    .Table<BuildingConfigDatabase>()
+    /// <summary>The highest star that the tables give a building, or -1 when they do not know it.</summary>
+    private static int TopStar(int index)
+    {
+        var stars =
+            index == HomeIndex
+                ? Table<HomeConfigDatabase>().FindAll().Select(row => row.starID)
+                : Table<BuildingConfigDatabase>()
                     .FindAll(row => row.buildingID == index)
-                    .Select(row => row.buildingStar)
-        )
-            .DefaultIfEmpty(-1)
-            .Max();
+                    .Select(row => row.buildingStar);
+        return stars.DefaultIfEmpty(-1).Max();
+    }
 
     private bool IsKnown(WarriorData hero) => rules.getWarriorConfigData(hero.mWarriorID) is not null;
 
@@ -189,9 +182,7 @@ internal sealed class ProfileMend(PlayerData p, GameDataMgr rules)
 
     private bool IsKnown(EventDispatchData dispatch) =>
         Enum.IsDefined(dispatch.dispatchState)
-        && dispatch.drops.TrueForAll(index =>
-            GameDataMgr.Table<DropGroupConfigDatabase>().GetDataByKey(index) is not null
-        )
+        && dispatch.drops.TrueForAll(index => Table<DropGroupConfigDatabase>().GetDataByKey(index) is not null)
         && (dispatch.dispatchState == eDispatchState.NotDispatch || p.mDicWarriorData.ContainsKey(dispatch.warriorId));
 
     private bool IsKnownEvent(int id) =>

@@ -29,12 +29,13 @@ internal sealed class SaveFile
     public PlayerData? Load()
     {
         var (latest, backup) = (Read(Name), Read(BackupName));
-        (var profile, Recovery) =
-            latest is not null && !_damaged.Contains(Name) ? (latest, SaveRecovery.NotNeeded)
-            : backup is not null && !_damaged.Contains(BackupName) ? (backup, SaveRecovery.LastGoodCopy)
-            : (latest ?? backup) is { } mended ? (mended, SaveRecovery.Mended)
-            : ((PlayerData?)null, _damaged.Count > 0 ? SaveRecovery.NewProfile : SaveRecovery.NotNeeded);
-        return profile;
+        if (latest is not null && !_damaged.Contains(Name))
+            return Take(latest, SaveRecovery.NotNeeded);
+        if (backup is not null && !_damaged.Contains(BackupName))
+            return Take(backup, SaveRecovery.LastGoodCopy);
+        if ((latest ?? backup) is { } mended)
+            return Take(mended, SaveRecovery.Mended);
+        return Take(null, _damaged.Count > 0 ? SaveRecovery.NewProfile : SaveRecovery.NotNeeded);
     }
 
     /// <summary>Fails rather than write over a damaged file that cannot be moved out of the way.</summary>
@@ -46,6 +47,13 @@ internal sealed class SaveFile
         ConfigMgr.Instance.WriteFile(profile, Name);
     }
 
+    private PlayerData? Take(PlayerData? profile, SaveRecovery recovery)
+    {
+        Recovery = recovery;
+        return profile;
+    }
+
+    /// <summary>A file's profile, mended if need be; null when the file is missing or past mending.</summary>
     private PlayerData? Read(string name)
     {
         try

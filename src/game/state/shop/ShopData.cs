@@ -122,20 +122,15 @@ public sealed class ShopData
         dictShopItemData.GetOrAdd(config.shopType).Add(entry);
     }
 
-    private void RememberDailyBuys(List<ShopItemData> stock)
-    {
-        dicDailyShopRemains.Clear();
-        foreach (var entry in stock)
-            dicDailyShopRemains[entry.id] = entry.RemainTimes;
-    }
-
-    private void InitConditions()
+    /// <summary>Lists the tiers of goods that each shop has.</summary>
+    public void InitConditions()
     {
         foreach (var shop in listShopItemConfig.GroupBy(row => row.shopType))
             dictTypeConditionlist[shop.Key] = [.. shop.Select(row => row.condition).Distinct()];
     }
 
-    private void InitRefreshTime()
+    /// <summary>Schedules a new profile's first restocks, counted from midnight.</summary>
+    public void InitRefreshTime()
     {
         if (dictTypeRefresh.Count > 0)
             return;
@@ -143,7 +138,8 @@ public sealed class ShopData
             dictTypeRefresh[shop.ID] = new ShopRefreshData { refreshTime = Clock.Now.Date.AddHours(shop.refreshTime) };
     }
 
-    private void InitShopDatas()
+    /// <summary>Gives a new profile its first stock.</summary>
+    public void InitShopDatas()
     {
         if (dictShopItemData.Count > 0)
             return;
@@ -152,5 +148,12 @@ public sealed class ShopData
             dictShopItemConfig.GetOrAdd(row.shopType * 1000 + row.grid - 1).Add(row);
         foreach (var grid in dictShopItemConfig.Values)
             AddShopItem2Shop(grid);
+    }
+
+    private void RememberDailyBuys(List<ShopItemData> stock)
+    {
+        dicDailyShopRemains.Clear();
+        foreach (var entry in stock)
+            dicDailyShopRemains[entry.id] = entry.RemainTimes;
     }
 }
