@@ -114,7 +114,8 @@ public sealed partial class GameDataMgr
 
     private static void RevealHeroes(List<WarriorConfigData> heroes)
     {
-        // PENDING(FormGetWarrior): if (heroes.Count > 0) FormMgr.Instance.pushPopForm<FormGetWarrior>([heroes]);
+        if (heroes.Count > 0)
+            FormMgr.Instance.pushPopForm<FormGetWarrior>([heroes]);
     }
 
     private static IEnumerable<int> Levels(int from, int count) => Enumerable.Range(from, Math.Max(0, count));

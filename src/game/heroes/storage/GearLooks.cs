@@ -12,6 +12,12 @@ public static class GearLooks
             Icon(armor.armorIcon)
         );
 
+    public static void DrawOn(this ArmorConfigData armor, Image frame, Image icon, Text level)
+    {
+        armor.DrawOn(frame, icon);
+        level.Value = $"Lv{armor.showLvl}";
+    }
+
     public static void DrawOn(this EquipConfigData gun, Image frame, Image icon) =>
         (frame.Sprite, icon.Sprite) = (ToolsMgr.getEquipQualityRes((eQuality)gun.equipQuality), Icon(gun.equipIcon));
 

@@ -73,7 +73,7 @@ public sealed partial class FormMainGame
             Cue.Tip("str_funcnotunlock");
             return;
         }
-        // PENDING(FormArmorEnhance): Forms.pushForm<FormArmorEnhance>();
+        Forms.pushForm<FormArmorEnhance>();
     }
 
     private void PayHomeTap()

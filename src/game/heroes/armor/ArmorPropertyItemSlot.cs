@@ -7,12 +7,14 @@ public sealed class ArmorPropertyItemData : UIItemData
     public string strValue = "";
 
     /// <summary>The damage and the critical chance of a piece, leaving out one that is nil.</summary>
-    public static List<UIItemData> Of(ArmorData piece)
+    public static List<UIItemData> Of(ArmorData piece) => Of(piece.getArmorDamage(-1, -1), piece.getArmorCrit(-1, -1));
+
+    public static List<UIItemData> Of(double damage, float crit)
     {
         List<UIItemData> rows = [];
-        if (piece.getArmorDamage(-1, -1) is > 0 and var damage)
+        if (damage > 0)
             Add("str_damageval", $"{damage}");
-        if (piece.getArmorCrit(-1, -1) is > 0 and var crit)
+        if (crit > 0)
             Add("str_critrate", ToolsMgr.Percent(crit));
         return rows;
 

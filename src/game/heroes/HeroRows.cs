@@ -1,0 +1,35 @@
+namespace Hearthline.Game;
+
+/// <summary>What the hero screens read from a hero's row.</summary>
+internal static class HeroRows
+{
+    /// <summary>Every reason for a dot on a hero: something on their own screen can be done.</summary>
+    public static readonly eRedDotType[] Badges =
+    [
+        eRedDotType.Warrior_CanLvlup,
+        eRedDotType.Warrior_CanSkillLvlup,
+        eRedDotType.Warrior_NewArmor_Head,
+        eRedDotType.Warrior_NewArmor_Body,
+        eRedDotType.Warrior_NewArmor_Foot,
+    ];
+
+    /// <summary>The heroes that fragments can unlock: the owned ones first, then the finest, then as the table has them.</summary>
+    public static IEnumerable<WarriorOwnData> Collectable() =>
+        GameDataMgr
+            .Instance.getAllWarriorConfigData()
+            .Where(row => row is { fragmentID: not 0, unlockFragCount: not 0 })
+            .Select(row => new WarriorOwnData
+            {
+                mConfig = row,
+                mInfo = GameDataMgr.Instance.getWarriorDataByID(row.warriorID),
+            })
+            .OrderBy(hero => hero.mInfo is null)
+            .ThenByDescending(hero => hero.mConfig!.warriorQuality);
+
+    extension(WarriorConfigData hero)
+    {
+        public eQuality Quality => (eQuality)hero.warriorQuality;
+
+        public Sprite? Figure => ResourceMgr.Instance.GetSpriteResource(hero.warriorIcon, ResouceType.Npc);
+    }
+}
