@@ -47,13 +47,10 @@ public sealed partial class FormMainGame
             return;
         }
         Cue.ClickThrough();
-        // PENDING(FormSupplies): Forms.pushPopForm<FormSupplies>();
+        Forms.pushPopForm<FormSupplies>();
     }
 
-    public void OnClickShopBtn()
-    {
-        // PENDING(FormShop): Forms.pushPopForm<FormShop>();
-    }
+    public void OnClickShopBtn() => Forms.pushPopForm<FormShop>();
 
     public void OnClickMaze()
     {

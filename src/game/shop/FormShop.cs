@@ -1,0 +1,176 @@
+using static Hearthline.Game.eShopType;
+
+namespace Hearthline.Game;
+
+/// <summary>The five shops under one row of tabs. One copy is a page of the main screen, another opens over the town.</summary>
+public sealed partial class FormShop : Form
+{
+    private readonly List<Node> mListShopPanel = [];
+    private readonly List<UIItemGrid> mListShopGrid = [];
+    private readonly List<UIItemData> mShopDataList = [];
+    private UIItemGrid shopTabGrid = null!;
+    private Text mTxtCountDownNormal = null!;
+    private Text mTxtNextNormal = null!;
+    private Node mObjRefreshFreeNormal = null!;
+    private Text mTxtRefreshNowNormal = null!;
+    private Text mTxtCountDownGold = null!;
+    private Text mTxtNextGold = null!;
+    private int mStartShopType = -1;
+    private Node _restockPrice = null!;
+    private Countdown _restock;
+    private bool _hadFreeGoods;
+
+    // Only the pop-up has these: the page lies under the main screen's own.
+    private Text? _gold;
+    private Text? _diamonds;
+
+    private static ShopData Shops => Rules.shopData;
+
+    private static eShopType Current => (eShopType)(Rules.curShopConfig?.ID ?? 0);
+
+    public void InitShopIcon()
+    {
+        var open = Shops.GetShopConfigs().FindAll(shop => shop.isOpen != 0);
+        mStartShopType = open.FirstOrDefault()?.ID ?? -1;
+        if (mStartShopType != -1)
+            Enter(open[0]);
+        mShopDataList.Clear();
+        mShopDataList.AddRange(open.Select(shop => new ShopIconData { mConfig = shop }));
+        shopTabGrid.DataProvider = mShopDataList;
+    }
+
+    public void OnShopTabSelect(UIItemSlot? selected)
+    {
+        if (selected?.GetItemData<ShopIconData>() is not { mConfig: var shop } || shop.ID == (int)Current)
+            return;
+        Cue.Click();
+        Enter(shop);
+        Dirty(true);
+    }
+
+    public void OnRefreshBtnClick()
+    {
+        Cue.Click();
+        if (CanRestockOrTip() && Till.TakeOrTip(PriceType.Diamond, Shops.getRefreshCost((int)Current)))
+            Restock();
+    }
+
+    public void OnAdsRefreshBtnClick()
+    {
+        Cue.Click();
+        if (!CanRestockOrTip())
+            return;
+        SDKMgr.ShowRewardVideo(() =>
+        {
+            Restock();
+            SDKMgr.Event(EventId.StoreRefreshAd_confirm, "EventKey", "EventValue");
+        });
+        SDKMgr.Event(EventId.StoreRefreshAd_click, "EventKey", "EventValue");
+    }
+
+    protected override void OnCreate()
+    {
+        CtorEvent()[GameEvent.SHOP_BUY_SUCCESS] = _ => Dirty(true);
+        CtorEvent()[GameEvent.UPDATE_MAIN_GOLD] = _ => FollowGold();
+        CtorEvent()[GameEvent.UPDATE_MAIN_TOP] = _ => ShowPurse();
+        shopTabGrid._OnSelect = OnShopTabSelect;
+        InitShopIcon();
+    }
+
+    protected override void OnReset()
+    {
+        shopTabGrid.DataProvider = mShopDataList;
+        ShowPurse();
+        if (Current == Null)
+            return;
+        foreach (var (i, panel) in mListShopPanel.Index())
+            panel.SetActive(i == (int)Current - 1);
+
+        if (Current == DailyShop)
+            Shops.Refresh((int)DailyShop, true);
+        else if (Current == GoldShop)
+            ShowNextGoods(mTxtNextGold);
+        else if (Current == NormalShop)
+        {
+            ShowNextGoods(mTxtNextNormal);
+            ShowRestockPrice();
+        }
+        _restock = default;
+        ShowCountdown();
+
+        var stock = Rules.DictShoptypeItemdata.GetValueOrDefault((int)Current) ?? [];
+        mListShopGrid
+            .ElementAtOrDefault((int)Current - 1)
+            ?.DataProvider = [.. Current == DailyShop ? OnePerGrid(stock) : stock];
+    }
+
+    protected override void OnFrame()
+    {
+        ShowCountdown();
+        // A cool-down ends, and a restock comes, without anybody telling the badges.
+        if (_hadFreeGoods == Rules.canGetDailyShopBuyFree())
+            return;
+        _hadFreeGoods = !_hadFreeGoods;
+        RedDotMgr.Instance.Notify(eRedDotType.Shop_DailySuppliesCanGet);
+    }
+
+    private static void Enter(ShopConfigData shop)
+    {
+        Rules.curShopConfig = shop;
+        Shops.Refresh(shop.ID, false);
+    }
+
+    /// <summary>Entries that share a grid queue up: the next one shows when the one before is used up.</summary>
+    private static IEnumerable<ShopItemData> OnePerGrid(List<ShopItemData> stock) =>
+        stock
+            .GroupBy(entry => entry.GetConfigData().grid)
+            .Select(queue => queue.FirstOrDefault(entry => entry.RemainTimes != 0) ?? queue.Last());
+
+    private static bool CanRestockOrTip()
+    {
+        var can = Shops.CanRefresh((int)Current);
+        if (!can)
+            Cue.Tip("str_shop_restock_refused");
+        return can;
+    }
+
+    private static void ShowNextGoods(Text label) =>
+        label.Value = Rules.getMissionGroupConfigData(Shops.getNextCondition((int)Current)) is { } group
+            ? Localization.Format("str_next_shop_desc", Localization.Get(group.groupName))
+            : "";
+
+    private void Restock()
+    {
+        Shops.Refresh((int)Current, true);
+        Rules.SaveGameData();
+        Dirty(true);
+    }
+
+    private void ShowRestockPrice()
+    {
+        var cost = Shops.getRefreshCost((int)NormalShop);
+        mObjRefreshFreeNormal.SetActive(cost == 0);
+        _restockPrice.SetActive(cost > 0);
+        Till.ShowPrice(mTxtRefreshNowNormal, PriceType.Diamond, cost);
+    }
+
+    private void ShowCountdown()
+    {
+        if (Current is NormalShop or GoldShop && Rules.DictShoptypeRefresh.TryGetValue((int)Current, out var state))
+            _restock.Show(Current == GoldShop ? mTxtCountDownGold : mTxtCountDownNormal, state.refreshTime);
+    }
+
+    private void ShowPurse()
+    {
+        _gold?.Value = ToolsMgr.CountToKorM(Rules.Gold);
+        _diamonds?.Value = ToolsMgr.CountToKorM(Rules.Diamond);
+    }
+
+    /// <summary>The town keeps earning while the player browses, and a red price must not stay red.</summary>
+    private void FollowGold()
+    {
+        ShowPurse();
+        if (Current == GoldShop)
+            mListShopGrid[(int)GoldShop - 1].getListSlot().ForEach(slot => slot.Dirty(false));
+    }
+}

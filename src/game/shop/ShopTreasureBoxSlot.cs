@@ -1,0 +1,75 @@
+namespace Hearthline.Game;
+
+/// <summary>A chest on sale, with the best of what it may hold.</summary>
+public sealed class ShopTreasureBoxSlot : BoxSlot
+{
+    private Text txtBtn = null!;
+    private Image _frame = null!;
+    private Image _currency = null!;
+    private Text _name = null!;
+    private Text _description = null!;
+
+    public static Node Build()
+    {
+        var slot = new ShopTreasureBoxSlot();
+        Node Pair() => Kit.Row(slot.BuildPreview(120), slot.BuildPreview(120)).Gap(12);
+
+        var card = Kit.Card(
+                Kit.Box(
+                        288,
+                        324,
+                        Kit.Icon(out slot.imgIcon, 240).Nudged(0, -12).Bob(6, 1.1f),
+                        Kit.Sparkles(240, 240, 4)
+                    )
+                    .Backed("npc_quality1", out slot._frame)
+                    .Holding(
+                        Kit.RoundButton("question")
+                            .Named("Contents")
+                            .Sized(84, 90)
+                            .At(Anchor.TopRight, 12, 12)
+                            .OnTap(slot, static s => s.OnClickDesc())
+                    ),
+                Kit.Paragraph(out slot._name).Named("Name").High(96).FullWidth(),
+                Kit.Paragraph(out slot._description, Font.Small).Top().Grow(),
+                Kit.Inset(Pair(), Pair()).Pad(12, 18),
+                Kit.Button(Tone.Spend, Kit.Price(out slot._currency, out slot.txtBtn))
+                    .Wide(288)
+                    .Named("Buy")
+                    .OnTap(slot, static s => s.OnCLickBuy())
+            )
+            .Pad(18, 18, 18, 30)
+            .Sized(324, 1020);
+        return Kit.Slot(slot, card, 18);
+    }
+
+    public void OnCLickBuy()
+    {
+        if (Entry is not { } entry)
+            return;
+        Cue.Click();
+        var row = entry.GetConfigData();
+        if (!Till.TakeOrTip((PriceType)row.priceType, row.price))
+            return;
+        entry.RemainTimes--;
+        Rules.ModifyItem(row.itemId, row.num, true);
+        Forms.SendUIEvent(GameEvent.SHOP_BUY_SUCCESS);
+    }
+
+    public void OnClickDesc()
+    {
+        if (Goods is not { } goods || !IsBox(goods))
+            return;
+        Cue.Click();
+        Forms.pushPopForm<FormDropAll>(goods.itemName, goods.itemParam);
+    }
+
+    protected override void Draw(ShopItemData entry, ShopItemConfigData row, ItemConfigData goods)
+    {
+        imgIcon.Sprite = Picture(goods.itemIcon);
+        _frame.Sprite = ToolsMgr.getNpcQualityRes((eQuality)goods.itemQuality);
+        (_name.Key, _description.Key) = (goods.itemName, goods.itemDesc);
+        _currency.Sprite = ToolsMgr.GetItemIconByID(row.priceType);
+        Till.ShowPrice(txtBtn, (PriceType)row.priceType, row.price);
+        ShowPreview(IsBox(goods) ? Rules.getExhibitiongDropItemListByID((int)goods.itemParam) : null);
+    }
+}
