@@ -29,7 +29,7 @@ public sealed partial class FormMainGame
     public void OnClickDailyTask()
     {
         Cue.ClickThrough();
-        // PENDING(FormTask): Forms.pushForm<FormTask>();
+        Forms.pushForm<FormTask>();
     }
 
     public void OnClickSettingBtn()

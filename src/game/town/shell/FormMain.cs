@@ -50,7 +50,7 @@ public sealed partial class FormMain : Form
     public void OnClickHeadIcon()
     {
         Cue.ClickThrough();
-        // PENDING(FormAccountInfo): Forms.pushForm<FormAccountInfo>();
+        Forms.pushForm<FormAccountInfo>();
     }
 
     /// <summary>Diamonds are not for sale, so no button is bound to this.</summary>

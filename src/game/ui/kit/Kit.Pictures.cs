@@ -69,6 +69,10 @@ public static partial class Kit
     /// <summary>Marks the cell that holds it as selected.</summary>
     public static Node Selection() => Drawn(new SelectionCorners(), 0, 0).Named("Selection").Fill().Pulse(1.04f);
 
+    /// <summary>Marks the cell that holds it as chosen: selected, and ticked.</summary>
+    public static Node ChosenMark() =>
+        Layer(Selection(), Icon("tick", 78).At(Anchor.BottomRight, 6, -6)).Named("Chosen");
+
     /// <summary>Darkens the cell that holds it, under a lock or a tick.</summary>
     public static Node Veil(string? icon = null) =>
         Layer(icon is null ? [] : [Icon(icon, 84)]).Named("Veil").Backed(new Shade());

@@ -57,7 +57,7 @@ public sealed class FormGotoMgr : Singleton<FormGotoMgr>
                 SwitchTab(MainFormSwitchType.Storage);
                 break;
             case FormGotoType.Account:
-                // PENDING(FormAccountInfo): Forms.pushForm<FormAccountInfo>();
+                Forms.pushForm<FormAccountInfo>();
                 break;
             case FormGotoType.ArmorEnhance when Cue.IsUnlockedOrTip(eFuncUnlock.FuncUnlock_ArmorCompound):
                 SwitchTab(MainFormSwitchType.ArmorEnhance);
