@@ -15,7 +15,11 @@ internal sealed class BenchAttribute(string name, params object[] arguments) : A
 }
 
 /// <summary>A game to be timed. <paramref name="KeepGoing"/> runs before each frame and is not counted.</summary>
-internal sealed record BenchScene(Harness Game, Action? KeepGoing = null);
+internal sealed record BenchScene(Harness Game, Action? KeepGoing = null)
+{
+    /// <summary>Frames are drawn, but not yet counted, for as long as this holds.</summary>
+    public Func<bool> IsLoading { get; init; } = () => false;
+}
 
 /// <summary>Times scenes in the real window, without the frame cap.</summary>
 internal static class BenchVerb
@@ -56,8 +60,11 @@ internal static class BenchVerb
 
     private static JsonObject Measure(BenchScene scene, GameWindow window)
     {
+        while (scene.IsLoading())
+            Time(scene, window);
         for (var i = 0; i < WarmUpFrames; i++)
             Time(scene, window);
+
         var frames = Enumerable.Range(0, TimedFrames).Select(_ => Time(scene, window)).ToList();
         return new JsonObject
         {

@@ -16,6 +16,24 @@ internal static class TownMapShots
     private static Harness Front(int group) =>
         Harness.InTown(profile => profile.PlayedThrough((group - .5) / Groups)).Wait(1.3f);
 
+    [Shot("Map-restorable", 0f)]
+    [Shot("Map-restoring", 1f)]
+    [Shot("Map-just-restored", 2.45f)]
+    private static Harness Restoring(float seconds)
+    {
+        var game = Harness.InTown(profile => profile.AtGroup(2));
+        return seconds > 0 ? game.TapBuilding(1).Wait(seconds) : game;
+    }
+
+    [Shot("Map-events")]
+    private static Harness Events()
+    {
+        var game = Harness.InTown(profile => profile.MidGame().WithEvent(4, 3001).WithEvent(5, 1001));
+        EventPointManager.Instance.AddDispatchEventData(4, []);
+        EventPointManager.Instance.UpdateDispatchEventData(4, game.Rules.DicWarriorData.Keys.First());
+        return game.Restart().ScrollToBuilding(3).Wait(1.2f);
+    }
+
     [Shot("Map-ruined-wood", 5)]
     [Shot("Map-ruined-pass", 11)]
     private static Harness Ruined(int building) => Harness.InTown().ScrollToBuilding(building);

@@ -16,11 +16,13 @@ public sealed class BarrierBehaviour : TownSite
     public static Node Build(int index)
     {
         var view = new BarrierBehaviour { nBarrierIndex = index };
+        // The last barrier, the Gloam's own gate, towers over the others.
+        var markerHeight = index == TownPlan.Barriers.Length - 1 ? 400 : 280;
         var button = TapTarget(
                 520,
                 Kit.Icon(out view.spIcon, TownModels.PictureSize),
                 LostName(Rules.GetMissionGroupIDByBarrierIndex(index)).As(out view.goBrokenSprites),
-                AttackMarker(330).As(out view.goCanAttackEff)
+                AttackMarker(markerHeight).As(out view.goCanAttackEff)
             )
             .OnTap(view, static v => FormMgr.Instance.SendUIEvent(GameEvent.OPEN_MAIN_BARRIERFORM, v.nBarrierIndex))
             .Out(out view.btnBarrier);
@@ -34,15 +36,16 @@ public sealed class BarrierBehaviour : TownSite
         );
     }
 
+    /// <summary>The name of the picture that the barrier of a group has now.</summary>
+    public static string PictureOf(MissionGroupConfigData group) =>
+        group.groupID < Rules.FightingGroupID ? group.repairRes : group.brokenRes;
+
     public void UpdateBarrier(int nIndex)
     {
         if (Rules.GetMissionGroupIDByBarrierIndex(nIndex) is not { } group)
             return;
         var isCleared = group.groupID < Rules.FightingGroupID;
-        spIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(
-            isCleared ? group.repairRes : group.brokenRes,
-            ResouceType.Icon
-        );
+        Show(spIcon, PictureOf(group));
         spIcon.Node.SetActive(!(isCleared && bPassHideIcon));
         goCanAttackEff.SetActive(group.groupID == Rules.FightingGroupID);
         goBrokenEff.SetActive(!isCleared);

@@ -2,15 +2,17 @@ namespace Hearthline.Game;
 
 public sealed partial class BuildingBehaviour
 {
-    /// <summary>Events take place across the road from their building, this far from the middle of the map.</summary>
-    private const float EventOffset = 204;
+    /// <summary>Events take place on the road side of their building, in a space this wide.</summary>
+    private const float EventRoom = 432;
 
     public static Node Build(int index)
     {
         var view = new BuildingBehaviour { nBuildingIndex = index };
         var foot = TownPlan.Buildings[index];
-        var events = AtFoot(Kit.Box(0, 0), -MathF.Sign(foot.X) * EventOffset - foot.X, 150).Named("Events");
-        view.transEventPointPos = events.Transform;
+        var events = AtFoot(Kit.Row().Sized(EventRoom, 240), -MathF.Sign(foot.X) * (190 + EventRoom / 2), 170)
+            .Named("Events");
+        view.transEventPointPos = (foot.X < 0 ? events.Left() : events.Right()).Transform;
+
         var button = TapTarget(
                 400,
                 Kit.Icon(out view.imgBuilding, TownModels.PictureSize),
@@ -29,7 +31,7 @@ public sealed partial class BuildingBehaviour
             foot,
             AtFoot(light),
             Ring(view.goCanAttackFlag, Tone.Danger),
-            Ring(view.goCanPureFlagsEff, Tone.Go),
+            Ring(view.goCanPureFlagsEff, Tone.Spend),
             button,
             AtFoot(smoke),
             Builders().Inactive().As(out view.goBuildingMakeEffect),
@@ -49,13 +51,13 @@ public sealed partial class BuildingBehaviour
     /// <summary>Hammers at work in clouds of dust.</summary>
     private static Node Builders()
     {
-        var dust = new Cloud(Theme.Parchment, Theme.Inset);
-        (float X, float Y)[] clouds = [(-30, 190), (110, 90), (-130, 50), (20, -20)];
-        (float X, float Y)[] hammers = [(-130, 190), (140, 210), (20, 70)];
+        var dust = new Cloud(Theme.Parchment, Theme.Inset.Shaded(.15f));
+        (float X, float Y)[] clouds = [(60, 200), (140, 40), (-140, 70), (-10, -30)];
+        (float X, float Y)[] hammers = [(-130, 180), (130, 260), (60, 70)];
         return Group(
             "Builders",
             [
-                .. clouds.Select((at, i) => AtFoot(Kit.Drawn(dust, 280, 170), at.X, at.Y).Pulse(1.2f, .22f + i * .05f)),
+                .. clouds.Select((at, i) => AtFoot(Kit.Drawn(dust, 240, 140), at.X, at.Y).Pulse(1.2f, .22f + i * .05f)),
                 .. hammers.Select(
                     (at, i) =>
                         AtFoot(Kit.Icon("hammer", 120), at.X, at.Y)

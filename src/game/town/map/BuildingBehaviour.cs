@@ -42,16 +42,18 @@ public sealed partial class BuildingBehaviour : TownSite
 
     private bool IsHome => nBuildingIndex == GameDataMgr.HomeIndex;
 
+    /// <summary>The name of the picture that a building has now.</summary>
+    public static string? PictureOf(int index) =>
+        index == GameDataMgr.HomeIndex ? Rules.getHomeStarInfo()?.homeRes
+        : Rules.GetBuildingLvl(index) == 0 ? Rules.getBuildingEmptyRes(index)
+        : Rules.getBuildingStarInfo(index)?.buildingRes;
+
     public void UpdataBuilding(int nIndex)
     {
         var isRuin = !IsHome && Rules.GetBuildingLvl(nIndex) == 0;
-        var picture =
-            IsHome ? Rules.getHomeStarInfo()?.homeRes
-            : isRuin ? Rules.getBuildingEmptyRes(nIndex)
-            : Rules.getBuildingStarInfo(nIndex)?.buildingRes;
-        if (picture is not null)
+        if (PictureOf(nIndex) is { } picture)
         {
-            imgBuilding.Sprite = ResourceMgr.Instance.GetSpriteResource(picture, ResouceType.Icon);
+            Show(imgBuilding, picture);
             _hearth.Kindle(isRuin ? null : picture);
         }
         microBuildingInfo.Node.SetActive(!IsHome && !isRuin);

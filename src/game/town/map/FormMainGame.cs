@@ -81,7 +81,7 @@ public sealed partial class FormMainGame : Form
         foreach (var (index, barrier) in listBarriers.Index())
             barrier.UpdateBarrier(index);
         UpdateBuildings();
-        _land.DrawGloamBehind(SiteOf(Rules.FightingGroupID));
+        _land.UpdateView();
         // The shop's button opens it without asking, so it is not offered before the shop is.
         _shopButton.SetActive(Rules.IsFuncUnlock(eFuncUnlock.FuncUnlock_Shop));
         mainTaskBar.UpdateView();

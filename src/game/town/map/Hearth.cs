@@ -8,13 +8,15 @@ public sealed class Hearth : Component
 
     private static readonly Cloud Smoke = new(Colour.White, Theme.Mist);
 
+    private static readonly Colour Glow = Colour.Hex(0xFFE98F);
+
     private Node _light = null!;
     private string? _look;
 
     /// <summary>What goes behind the building's picture, and what goes in front; both belong at its foot.</summary>
     public static (Node Light, Node Smoke) Build(out Hearth hearth)
     {
-        var light = Kit.Drawn(new Radiance(Theme.Lamplight.WithAlpha(.95f)), 760, 480).Named("Light").Inactive();
+        var light = Kit.Box(0, 0).Named("Light");
         return (light, Kit.Box(0, 0).Named("Hearth").With(new Hearth { _light = light }, out hearth));
     }
 
@@ -24,8 +26,7 @@ public sealed class Hearth : Component
         if (look == _look)
             return;
         _look = look;
-        _light.SetActive(look is not null);
-        foreach (var old in Node.Children)
+        foreach (var old in Node.Children.Concat(_light.Children))
             old.Destroy();
         if (look is null || TownModels.Looks.GetValueOrDefault(look) is not { } model)
             return;
@@ -33,12 +34,13 @@ public sealed class Hearth : Component
         Node.Holding(
             flues.SelectMany(flue => Enumerable.Range(0, PuffsPerFlue).Select(i => Puff(flue, (float)i / PuffsPerFlue)))
         );
-        if (beacon is { } lamp)
-            Node.Holding(
-                Kit.Drawn(new Radiance(Theme.Lamplight.Lit().WithAlpha(.6f), Spokes: 12), 400, 400)
-                    .Nudged(lamp.X, lamp.Y)
-                    .Spin(30)
-            );
+        _light.Holding(Kit.Drawn(new Radiance(Glow), 840, 520));
+        if (beacon is not { } lamp)
+            return;
+        _light.Holding(Kit.Drawn(new Radiance(Glow, Spokes: 12), 560, 560).Nudged(lamp.X, lamp.Y).Spin(30));
+        Node.Holding(
+            Kit.Drawn(new Radiance(Glow.WithAlpha(.6f)), 150, 150).Nudged(lamp.X, lamp.Y - 12).Blink(.2f, 1.1f)
+        );
     }
 
     private static Node Puff(Vector2 flue, float phase) =>

@@ -8,12 +8,28 @@ public sealed class TownLand : Component
     /// <summary>The Gloam begins this far above the foot of the place that is being fought for.</summary>
     private const float Behind = 170;
 
-    private static readonly Cloud Bank = new(Colour.Hex(0x9C86D6), Colour.Hex(0x5E4A9E).WithAlpha(.15f));
+    private static readonly Cloud Bank = new(Colour.Hex(0x9A82DC), Colour.Hex(0x6A54AE).WithAlpha(.55f));
     private static readonly Cloud Wisp = new(Colour.Hex(0x8F7BCB).WithAlpha(.6f), Colour.Hex(0x5E4A9E).WithAlpha(.1f));
 
     private Shape[] _strips = [];
     private Node[] _lurkers = [];
+    private Node[] _motes = [];
     private Node _front = null!;
+
+    /// <summary>The height on the map above which the Gloam lies, which is nowhere once every group is cleared.</summary>
+    public static float GloamLine
+    {
+        get
+        {
+            var rules = GameDataMgr.Instance;
+            if (!rules.getAllMissionGroupConfigData().Exists(group => group.groupID == rules.FightingGroupID))
+                return TownPlan.Height * 2;
+            var (type, index) = rules.GetIndexOfBarrierOrBuilding(rules.FightingGroupID);
+            return (type == eMissionGroupType.Building ? TownPlan.Buildings : TownPlan.Barriers)
+                    .ElementAtOrDefault(index)
+                    .Y + Behind;
+        }
+    }
 
     public static Node Build(out TownLand land)
     {
@@ -30,26 +46,27 @@ public sealed class TownLand : Component
         {
             _strips = [.. strips.Select(strip => strip.Get<Shape>()!)],
             _lurkers = [.. Enumerable.Range(3, (int)(TownPlan.Horizon / CloudSpacing) - 2).Select(Lurker)],
-            _front = Kit.Box(0, 0, Enumerable.Range(0, 7).Select(FrontCloud)).Named("Front").On(Anchor.Bottom),
+            _motes = [.. Motes.Build()],
+            _front = Kit.Box(0, 0, Enumerable.Range(0, 9).Select(FrontCloud)).Named("Front").On(Anchor.Bottom),
         };
-        return Kit.Layer([.. strips, .. land._lurkers, land._front]).Named("Land").With(land);
+        return Kit.Layer([.. strips, .. land._motes, .. land._lurkers, land._front]).Named("Land").With(land);
     }
 
-    /// <summary>Lays the Gloam over everything beyond a site; without one the valley is clear.</summary>
-    public void DrawGloamBehind(TownSite? site)
+    public void UpdateView()
     {
-        var line = site is null ? float.MaxValue : site.Foot.Y + Behind;
+        var line = GloamLine;
         foreach (var (index, strip) in _strips.Index())
             strip.Drawing = LandStrip.Of(index, line);
         foreach (var lurker in _lurkers)
             lurker.SetActive(lurker.Rect.Offset.Y - CloudSpacing / 2 > line);
-        _front.SetActive(site is not null);
-        if (site is not null)
-            _front.Rect.Offset = new Vector2(0, line);
+        foreach (var mote in _motes)
+            mote.SetActive(mote.Rect.Offset.Y < line);
+
+        _front.Rect.Offset = new Vector2(0, line);
     }
 
     private static Node FrontCloud(int index) =>
-        Drifting(Kit.Drawn(Bank, 400, 220).Nudged(index * 3 % 7 * 180 - 560, 70 - index * 14), index);
+        Drifting(Kit.Drawn(Bank, 380, 210).Nudged(index * 4 % 9 * 138 - 560, 130 - index * 17), index);
 
     /// <summary>A wisp of fog, now on one side and now on the other, with something in it that blinks.</summary>
     private static Node Lurker(int row)

@@ -4,16 +4,15 @@ namespace Hearthline.Game;
 public abstract class TownSite : Component
 {
     /// <summary>How far below the foot of a site its name hangs.</summary>
-    protected const float PlateDrop = -138;
+    protected const float PlateDrop = -152;
+
+    private static readonly Colour InTheGloam = Colour.Hex(0xD8D0F6);
 
     /// <summary>The hand that a task's go button points with.</summary>
     public Node goTaskGuide = null!;
 
     /// <summary>What the markers of its events go under.</summary>
     public virtual Node EventPlace => Node;
-
-    /// <summary>The point of the map that it stands on.</summary>
-    public Vector2 Foot => this.Rect.Offset;
 
     protected static GameDataMgr Rules => GameDataMgr.Instance;
 
@@ -72,6 +71,13 @@ public abstract class TownSite : Component
             0,
             PlateDrop
         );
+
+    /// <summary>Shows a picture, dimmed if the site lies deep in the Gloam.</summary>
+    protected void Show(Image image, string picture)
+    {
+        image.Sprite = ResourceMgr.Instance.GetSpriteResource(picture, ResouceType.Icon);
+        image.Colour = this.Rect.Offset.Y > TownLand.GloamLine ? InTheGloam : Colour.White;
+    }
 
     /// <summary>The site's own node, standing on a point of the map.</summary>
     protected Node Stand(string name, Vector2 foot, params IEnumerable<Node> parts)

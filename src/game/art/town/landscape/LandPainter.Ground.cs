@@ -6,10 +6,10 @@ namespace Hearthline.Game;
 /// <summary>What lies flat: turf, fields, water and the road, and the mountains behind it all.</summary>
 internal sealed partial class LandPainter
 {
-    private static readonly uint[] Turf = [0x8FD45C, 0xD2B954, 0x72BC78, 0xF1F5FF];
-    private static readonly uint[] TurfShade = [0x7AC552, 0xC99F48, 0x5FAA72, 0xD9E2F8];
-    private static readonly uint[] Paving = [0xF5DCA4, 0xF3D6A6, 0xE3D2CA, 0xCFC6DC];
-    private static readonly uint[] Kerb = [0xCFAA6C, 0xB98650, 0xA08C98, 0xA59FC8];
+    private static readonly uint[] Turf = [0x8FD45C, 0xD2B954, 0x76C880, 0xF1F5FF];
+    private static readonly uint[] TurfShade = [0x7AC552, 0xC99F48, 0x62B67A, 0xD9E2F8];
+    private static readonly uint[] Paving = [0xF5DCA4, 0xF3D6A6, 0xEEE0C8, 0xEBD9CB];
+    private static readonly uint[] Kerb = [0xCFAA6C, 0xB98650, 0xA8958E, 0xB3A3B4];
     private static readonly uint[] Leaves = [0xE8692E, 0xF5B92E, 0xCB4532];
 
     private void PaintGround()
@@ -80,7 +80,8 @@ internal sealed partial class LandPainter
         {
             using var shader = ByDistrict(colours, blend: 120, Course.Flattening);
             using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-            Road.Paint(canvas, paint, margin, from, to);
+            foreach (var way in Lanes.Prepend(Road))
+                way.Paint(canvas, paint, margin, from, to);
         }
         foreach (var (at, dice) in Strewn(34, reach: 14))
         {
@@ -95,6 +96,19 @@ internal sealed partial class LandPainter
         canvas.Restore();
     }
 
+    private void PaintMoon()
+    {
+        const float x = -150,
+            y = -Horizon - 470;
+        canvas.Glow(SKRect.Create(x - 170, y - 170, 340, 340), Colour.Hex(0xFFF3C4).WithAlpha(.45f));
+        canvas.Figure(
+            $"M{x + 10} {y - 64}a64 64 0 1 0 48 92a52 52 0 0 1 -48 -92z",
+            Colour.Hex(0xFFFDE8),
+            Theme.Lamplight,
+            ink: 3
+        );
+    }
+
     private void PaintMountains()
     {
         const float foot = -Horizon;
@@ -106,7 +120,7 @@ internal sealed partial class LandPainter
         );
         foreach (var (at, dice) in Strewn(86, reach: 14).Where(spot => spot.At.Y > Horizon + 240))
             canvas.Glint(at.X, -at.Y, dice.Range(4f, 13f), Colour.Hex(0xFFF3C4));
-        canvas.DrawCircle(-190, foot - 470, 62, Flat(Colour.Hex(0xFFFBD8)));
+
         foreach (var (x, rise) in ((float, float)[])[(-20, 300), (-520, 400), (500, 350), (250, 420), (-280, 310)])
         {
             var (top, half) = (foot - rise, rise * .82f);

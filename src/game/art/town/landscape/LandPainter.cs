@@ -9,10 +9,10 @@ internal sealed partial class LandPainter(SKCanvas canvas, float from, float to,
     /// <summary>How far from its own place anything paints.</summary>
     public const float Reach = 340;
 
-    private static readonly Vector2 LampLight = new(-33, 86);
+    private static readonly Vector2 LampLight = new(0, 88);
 
     // By district: morning, afternoon, dusk and night.
-    private static readonly uint[] Daylight = [0xFFFFFF, 0xFFF4E2, 0xEBCFE4, 0xA9B2EE];
+    private static readonly uint[] Daylight = [0xFFFFFF, 0xFFF4E2, 0xF2D8E0, 0xB0B8F0];
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
 
@@ -25,7 +25,12 @@ internal sealed partial class LandPainter(SKCanvas canvas, float from, float to,
         PaintRoad();
         if (to > Horizon - Reach)
             PaintMountains();
-        Placed[] props = [.. Planting.All.Where(placed => placed.At.Y > from - Reach && placed.At.Y < to + Reach / 2)];
+        Placed[] props =
+        [
+            .. Planting
+                .All.Where(placed => placed.At.Y > from - Reach && placed.At.Y < to + Reach / 2)
+                .Where(placed => placed.Prop != TownProps.Sheep || placed.At.Y <= gloamLine),
+        ];
         foreach (var (prop, at, scale) in props)
             Oval(at + new Vector2(prop.Shadow * .25f, 0), prop.Shadow * scale, Theme.Night.WithAlpha(.2f));
         foreach (var (prop, at, scale) in props)
@@ -40,6 +45,8 @@ internal sealed partial class LandPainter(SKCanvas canvas, float from, float to,
             Wash(SKBlendMode.Multiply, ByDistrict(Daylight, blend: Reach));
         foreach (var lamp in props.Where(placed => placed.Prop == TownProps.LitLamp && placed.At.Y <= gloamLine))
             PaintLamplight(lamp.At);
+        if (to > Horizon)
+            PaintMoon();
         if (to > gloamLine - Reach / 2)
             PaintGloam();
     }
@@ -60,13 +67,10 @@ internal sealed partial class LandPainter(SKCanvas canvas, float from, float to,
 
     private void PaintLamplight(Vector2 post)
     {
-        var strength = .4f + .12f * (int)DistrictAt(post.Y);
+        var strength = .3f + .12f * (int)DistrictAt(post.Y);
         var (light, pool) = (OnCanvas(post + LampLight), OnCanvas(post + LampLight with { Y = 0 }));
-        canvas.Glow(SKRect.Create(pool.X - 150, pool.Y - 84, 300, 168), Theme.Lamplight.WithAlpha(strength * .8f));
-        canvas.Glow(
-            SKRect.Create(light.X - 66, light.Y - 66, 132, 132),
-            Colour.Hex(0xFFEFA8).WithAlpha(strength + .2f)
-        );
+        canvas.Glow(SKRect.Create(pool.X - 150, pool.Y - 84, 300, 168), Colour.Hex(0xFFE596).WithAlpha(strength));
+        canvas.Glow(SKRect.Create(light.X - 66, light.Y - 66, 132, 132), Colour.Hex(0xFFF3B8).WithAlpha(strength));
     }
 
     /// <summary>Drains the colour from the land above the line, then darkens it.</summary>
@@ -79,8 +83,8 @@ internal sealed partial class LandPainter(SKCanvas canvas, float from, float to,
                 [colour.WithAlpha(0).ToSkia(), colour.ToSkia()],
                 SKShaderTileMode.Clamp
             );
-        Wash(SKBlendMode.Color, Rising(Colour.Hex(0x7A6CA8).WithAlpha(.78f)));
-        Wash(SKBlendMode.SrcOver, Rising(Colour.Hex(0x2C2152).WithAlpha(.52f)));
+        Wash(SKBlendMode.Color, Rising(Colour.Hex(0x7866B8).WithAlpha(.7f)));
+        Wash(SKBlendMode.SrcOver, Rising(Colour.Hex(0x2C2158).WithAlpha(.5f)));
     }
 
     private void Wash(SKBlendMode mode, SKShader colours)

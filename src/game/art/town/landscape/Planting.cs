@@ -66,7 +66,7 @@ internal sealed class Planting
             var verge = point + new Vector2(Road.Width / 2 + 26, 0);
             if (point.Y < last + 330 || !IsFree(TownProps.LitLamp, verge, room: 16))
                 continue;
-            _placed.Add(new(TownProps.LitLamp, verge, .9f));
+            _placed.Add(new(TownProps.LitLamp, verge));
             last = point.Y;
         }
     }
@@ -111,11 +111,14 @@ internal sealed class Planting
         bool IsOnPlot(Vector2 point) =>
             Plots.Any(plot => new Box(plot - PlotReach, plot + PlotReach).Grown(room / 2).Contains(point));
         return !(IsOnSite(at, room / 2) || IsOnSite(crown, room / 2) || IsOnPlot(at) || IsOnPlot(crown))
-            && Road.FromEdge(at) > room * .6f
+            && FromPaving(at) > room * .6f
             && Road.FromEdge(crown) > room * .3f - 30
             && FromWater(at) > 30
             && FromWater(crown) > -30
-            && !IsCrowded(at, room);
+            && !IsCrowded(at, room)
+            && !_placed.Exists(other =>
+                other.Prop == TownProps.LitLamp && Vector2.Distance(other.At + new Vector2(0, 50), crown) < room * 1.7f
+            );
     }
 
     private static bool IsOnSite(Vector2 at, float margin) =>

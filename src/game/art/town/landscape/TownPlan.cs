@@ -107,6 +107,9 @@ internal static class TownPlan
         (0, 11160)
     );
 
+    /// <summary>The paths from each building to the road.</summary>
+    public static readonly Course[] Lanes = [.. Buildings.Select(Lane)];
+
     public static readonly Course River = new(
         230,
         (-760, 5340),
@@ -116,8 +119,8 @@ internal static class TownPlan
         (130, 5880),
         (440, 6010),
         (540, 6400),
-        (480, 6850),
-        (440, 7150),
+        (500, 6850),
+        (400, 7150),
         (540, 7450),
         (400, 7720),
         (100, 7770),
@@ -130,15 +133,19 @@ internal static class TownPlan
     /// <summary>Still water: the duck pond, the harbour's bay and a frozen tarn, as middle and half width.</summary>
     public static readonly (Vector2 At, float Radius)[] Pools =
     [
-        (new(-400, 170), 190),
-        (new(300, 7250), 290),
+        (new(-370, 140), 200),
+        (new(330, 7270), 290),
         (new(400, 9790), 170),
     ];
 
     /// <summary>Ploughed plots, as their middles.</summary>
-    public static readonly Vector2[] Plots = [new(-410, 880), new(420, 1800), new(-410, 2480), new(420, 3500)];
+    public static readonly Vector2[] Plots = [new(-400, 790), new(420, 1800), new(-410, 2480), new(420, 3500)];
 
     public static District DistrictAt(float y) => (District)Borders.Count(border => y >= border);
+
+    /// <summary>How far a point is from the road or a lane; negative on them.</summary>
+    public static float FromPaving(Vector2 point) =>
+        MathF.Min(Road.FromEdge(point), Lanes.Min(lane => lane.FromEdge(point)));
 
     /// <summary>How far a point is from the nearest shore; negative in the water.</summary>
     public static float FromWater(Vector2 point) =>
@@ -146,4 +153,11 @@ internal static class TownPlan
 
     /// <summary>The distance between two points of the map as if it were seen from straight above.</summary>
     public static float OverGround(Vector2 a, Vector2 b) => ((a - b) / new Vector2(1, Squash)).Length();
+
+    private static Course Lane(Vector2 site)
+    {
+        var front = site - new Vector2(0, 70);
+        var junction = Road.Points.MinBy(point => OverGround(point, front));
+        return new(92, (front.X, front.Y), (junction.X, junction.Y));
+    }
 }

@@ -40,7 +40,7 @@ internal sealed record TownLook(string Name, Action<Mason> Build, int Grade, flo
 
     private static Colour Drained(Colour colour)
     {
-        var light = .1f + .72f * (.3f * colour.R + .59f * colour.G + .11f * colour.B);
+        var light = .13f + .76f * (.3f * colour.R + .59f * colour.G + .11f * colour.B);
         return Colour.Lerp(new Colour(light, light, light) * Ash, colour, .1f);
     }
 }

@@ -117,7 +117,9 @@ internal static partial class TownModels
     private static void FloodedLock(Mason m)
     {
         const int water = 0x6FC4F0;
-        m.Block(0xC5B8C8, 1.7, .9, 2.4, .12).At(2.3, -.3, 0).Mirror();
+        m.Block(0xB3A6BC, 1.7, .8, 2.4, .12).At(2.3, -.3, 0).Mirror();
+        m.Block(0xE3D2C4, .8, .16, .76, .06).Ink(.4).At(1.88, .46, -.8).Row(2, .84, 0, 0).Row(3, 0, 0, .8).Mirror();
+        m.Box(0x998CA8, .44, .2, .06, .02).Ink(0).At(1.9, .2, -1.2).Row(2, .7, -.24, 0).Mirror();
         m.Block(Timber, .34, 3.1, .34, .05).At(1.7, .5, .7).Mirror();
         m.Cog(Dye.Red, .7, 8, .2).Turn(0, 0, 10).At(2.3, 1.9, .4).Mirror();
         var gate = m.Block(0xA9703F, .48, 1.3, .25, .04).Ink(.5).At(-1.25, -.5, -.9);
@@ -162,7 +164,8 @@ internal static partial class TownModels
     {
         Pigment stone = m.IsRuin ? 0x544775 : 0xF3E6CF;
         Pigment trim = m.IsRuin ? 0x372C55 : Dye.Gold;
-        m.Block(stone.Times(.9), 6, .3, 2.4, .08);
+        m.Block(stone.Times(.85), 1.16, .22, 1.1, .06).Ink(.5).At(-2.4, 0, -.6).Row(5, 1.2, 0, 0).Row(2, 0, 0, 1.15);
+        m.Box(stone.Times(.82), 1.14, .06, 1.14).Ink(0).At(2.1, 1.2, 0).Row(3, 0, .75, 0).Mirror();
         m.Block(stone, 1.1, 3.6, 1.1, .1).At(2.1, 0, 0).Mirror();
         m.Box(trim, 1.35, .3, 1.35, .07).At(2.1, .5, 0).Row(2, 0, 3, 0).Mirror();
         m.Torus(stone, 2.05, .48, 180).Turn(-90).At(0, 3.3, 0);
@@ -172,7 +175,7 @@ internal static partial class TownModels
             m.Star(Dye.Gold, .95, .3, 10, .65).Glow(.6).At(0, 5.2, -.5);
             m.Ball(0xFFF3A6, .45, .45, .25).Glow().Ink(0).At(0, 5.2, -.65);
             m.Brazier().Scale(1.3).At(3.1, 0, -1.2).Mirror();
-            m.Beacon = new(0, 5.2f, -.6f);
+            m.Bunting((-1.6, 3.4, -.6), (1.6, 3.4, -.6));
             return;
         }
         m.Arch(0x7B3FD0, 3.4, 5, .2).Fade(0x1E1838).Glow().Ink(0);

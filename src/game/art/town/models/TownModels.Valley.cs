@@ -229,26 +229,29 @@ internal static partial class TownModels
     private static void Harbour(Mason m)
     {
         const int roof = 0xE8733A;
-        var (height, ship) = (m.Pick(1.9, 2.3, 2.9), m.Pick(.9, 1.05, 1.2));
-        m.Block(Timber, .28, .75, .28, .08).At(-3, -.4, -1.2).Row(4, 1.45, 0, 0);
-        for (var i = 0; i < 9; i++)
-            if (!m.IsRuin || i != 6)
+        var (height, ship) = (m.Pick(1.9, 2.3, 2.9), m.Pick(.9, 1, 1.15));
+        m.Block(Timber, .28, .75, .28, .08).At(-3, -.4, -1.2).Row(3, 1.5, 0, 0);
+        for (var i = 0; i < 7; i++)
+            if (!m.IsRuin || i != 5)
                 m.Box(((Pigment)Planks).Times(1 - i % 3 * .06), .5, .18, 3.5, .03)
                     .Ink(.4)
-                    .Turn(m.IsRuin && i > 6 ? -7 : 0)
+                    .Turn(m.IsRuin && i > 5 ? -7 : 0)
                     .At(-2.85 + i * .52, -.05, .55);
         m.House(0x8FC9E8, roof, 2.6, height, 2.3, 1.3).At(-1.5, 0, .9);
         m.Door(Timber).At(-2, 0, -.27);
         m.Window().At(-.85, 1.15, -.27);
-        m.Crane(m.Pick(3, 3.4, 4)).At(.9, 0, 1.7);
+        m.Crane(m.Pick(3, 3.4, 4)).At(.3, 0, 2);
         m.Group(c =>
             {
                 c.Dome(0xC9503C, 1.75, .75, .75).Turn(180).At(0, .55, 0);
                 c.Torus(Dye.Cream, 1, .08).Scale(1.72, 1, .73).Ink(.5).At(0, .56, 0);
                 c.Cylinder(Planks, 1, .03).Scale(1.65, 1, .68).Ink(0).At(0, .55, 0);
-                c.Cylinder(Timber, .07, m.IsRuin ? 1.6 : 3.1).At(0, .5, 0);
+                c.Cylinder(Timber, .07, m.IsRuin ? 2.4 : 3.1).At(0, .5, 0);
                 if (m.IsRuin)
+                {
+                    c.Slab(Dye.White, .06, (.1, 1.3), (.5, 1.7), (.7, 1.2), (1.1, 1.8), (.1, 2.8));
                     return;
+                }
                 c.Slab(Dye.White, .06, (.12, 1), (1.55, 1), (1.15, 2.1), (.12, 3.3));
                 c.Slab(Dye.Red, .09, (.12, 1.5), (1.37, 1.5), (1.22, 1.9), (.12, 1.9)).Ink(0);
                 if (m.Grade > 1)
@@ -257,7 +260,7 @@ internal static partial class TownModels
             })
             .Scale(ship)
             .Turn(m.IsRuin ? -22 : 0, 0, m.IsRuin ? 14 : 0)
-            .At(1.5, -.3, -2.2);
+            .At(2, -.2, -1.5);
         if (m.IsRuin)
             return;
         m.Torus(Dye.White, .3, .1).Turn(90).Ink(.5).At(-1.5, height + .5, -.36);
