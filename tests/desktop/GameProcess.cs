@@ -46,12 +46,12 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>Waits for the end. Mere information is left out, as are the system's complaints about a missing sound card.</summary>
+    /// <summary>Waits for the end. Lines of mere information are left out.</summary>
     public (int Code, string[] Errors) Exit()
     {
         Assert.True(_process.WaitForExit(Patience), "The game did not end.");
         var lines = _errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        return (_process.ExitCode, [.. lines.Where(line => !line.StartsWith("ALSA lib") && !line.StartsWith("Info:"))]);
+        return (_process.ExitCode, [.. lines.Where(line => !line.StartsWith("Info:"))]);
     }
 
     public void Dispose()

@@ -21,7 +21,12 @@ public sealed class ProgramTests : IDisposable
     {
         using var game = new GameProcess(_display.Name, OnFolder);
         game.WaitUntil(() => Save.Exists);
-        _display.Do($"mousemove --window {_display.Window} 180 400 click --repeat 10 --delay 300 1");
+        // The Last Lamp stands here. The first taps page through the welcome, and the save counts those that reach it.
+        game.WaitUntil(() =>
+        {
+            _display.Do($"mousemove --window {_display.Window} 152 428 click 1");
+            return File.ReadAllText(Save.FullName).Contains("ClickHome");
+        });
         _display.CloseWindow();
         AssertEndsCleanly(game);
     }

@@ -50,8 +50,9 @@ internal static class BenchVerb
                 continue;
             Console.WriteLine($"Timing {mark.Name}");
             var scene = (BenchScene)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, mark.Arguments, null)!;
-            using (scene.Game)
-                results[mark.Name] = Measure(scene, window);
+            using var game = scene.Game;
+            WarmUp.Run(window.Renderer);
+            results[mark.Name] = Measure(scene, window);
         }
 
         Console.WriteLine(results.ToJsonString());

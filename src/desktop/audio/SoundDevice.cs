@@ -21,6 +21,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Starts playing; nothing on a machine without sound, where the game runs silently.</summary>
     public static SoundDevice? Open(Mixer mixer)
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var format = new SDL_AudioSpec
@@ -44,6 +45,18 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
         SDL_ResumeAudioStreamDevice(stream);
         return new SoundDevice(stream, handle);
+    }
+
+    /// <summary>Linux's sound library would print a page of complaints on a machine without a sound card.</summary>
+    private static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     /// <summary>While paused nothing is pulled, so every sound goes on from where it was.</summary>

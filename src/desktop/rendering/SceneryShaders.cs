@@ -36,22 +36,23 @@ internal static class SceneryShaders
                 return sum / 10.0;
             }
 
-            vec3 lamplight(vec3 n) {
-                vec3 sum = vec3(0.0);
+            // Lamps take over from the light that is there; added to it, they would bleach snow to plain white.
+            vec3 lamplit(vec3 light, vec3 n) {
                 for (int i = 0; i < lampCount; i++) {
                     vec3 away = lampPlaces[i].xyz - place;
                     float near = max(1.0 - length(away) / lampPlaces[i].w, 0.0);
                     float turned = 0.3 + 0.7 * above(0.05, dot(n, normalize(away)));
-                    sum += lampColours[i].rgb * (lampColours[i].a * smoothstep(0.0, 1.0, near) * turned);
+                    float share = min(1.5 * lampColours[i].a * smoothstep(0.0, 1.0, near) * turned, 1.0);
+                    light = mix(light, lampColours[i].rgb * 0.95 + 0.36, share);
                 }
-                return sum;
+                return light;
             }
 
             void main() {
                 if (place.y < -0.04) discard;
                 vec3 n = normalize(facing);
                 float lit = max(sunlit(), isGround) * unshadowed(n);
-                vec3 light = mix(shade.rgb, sun.rgb, lit) + lamplight(n);
+                vec3 light = lamplit(mix(shade.rgb, sun.rgb, lit), n);
                 // Things darken towards their foot, which seats them on the ground.
                 light *= max(mix(0.84, 1.0, smoothstep(0.0, 0.5, place.y)), isGround);
                 vec3 colour = paint.rgb * light + rim.rgb * above(0.66, terms.y) * (1.0 - isGround);

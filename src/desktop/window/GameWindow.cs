@@ -9,6 +9,8 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
 
+    private static readonly Colour Bars = Colour.Hex(0x0F0D1C);
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
@@ -81,8 +83,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var view = View;
         var frame = Renderer.Draw(view.Width, view.Height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.ClearColor(0.06f, 0.05f, 0.11f, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (!view.FillsWindow)
+            _gl.ClearTo(Bars);
         frame.CopyTo(0, view.X, view.Y);
         SDL_GL_SwapWindow(_window);
 

@@ -1,7 +1,7 @@
 namespace Hearthline.Engine;
 
-/// <summary>A light that warms the scenery around it, out to its reach.</summary>
-public readonly record struct Lamp(Vector3 Position, Colour Colour, float Reach);
+/// <summary>A light that warms the scenery around it, out to its reach. The colour's alpha is its strength.</summary>
+public readonly record struct Lamp(Vector3 Position, Colour Colour, float Reach, bool HasHalo = true);
 
 /// <summary>
 /// The part of a place that never moves, in world space. It is drawn once, with real shadows and lamplight, and that

@@ -94,9 +94,9 @@ public static class BarrierModel
 
     private static void MouldSandbags(Clay c)
     {
-        c.Block(0xCDAE78, .64, .3, .5, .12).Turn(0, 6).At(.34, 0, -.04).Mirror();
-        c.Block(0xE8D0A0, .72, .26, .44, .11).Turn(0, -5).At(0, .27, 0);
-        c.Box(0xA8824E, .05, .28, .46).Ink(0).At(.25, .4, 0);
+        c.Block(0xBE9C68, .64, .3, .5, .12).Turn(0, 6).At(.34, 0, -.04).Mirror();
+        c.Block(0xDDC08C, .72, .26, .44, .11).Turn(0, -5).At(0, .27, 0);
+        c.Ball(0xCDAE78, .09, .07, .1).Ink(.7).At(.41, .42, -.04).Mirror();
         // Leaning back, so that its glass shows from above.
         c.Lantern().Scale(1.1).Turn(16).At(0, .52, -.04);
     }

@@ -47,7 +47,10 @@ internal sealed class Battlefield
             list.Scenery = still;
             list.Scene.Meshes.AddRange(swaying);
             for (var i = 0; i < still.Lamps.Count; i++)
-                DrawHalo(list, still.Lamps[i], time + i * 1.7f);
+            {
+                if (still.Lamps[i].HasHalo)
+                    DrawHalo(list, still.Lamps[i], time + i * 1.7f);
+            }
             for (var i = 0; i < Billows; i++)
                 DrawBillow(list, i, time);
         }

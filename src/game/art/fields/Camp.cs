@@ -8,7 +8,7 @@ internal static class Camp
     /// <param name="glow">How strongly its fires light the ground; the darker the field, the more.</param>
     public static void Pitch(Landscape land, float glow)
     {
-        var sack = Landscape.Prop(c => c.CoinSack(), detail: 1.6);
+        var sack = Landscape.Prop(c => c.CoinSack(), detail: 1.8);
         land.Put(Landscape.Prop(MouldMeltingPot, detail: 1.6), -3.2, -1.55, .95);
         land.Put(sack, -3.75, 1.75, 1, -40);
         land.Put(Landscape.Prop(c => c.Barrel(), detail: 1.6), 3.85, 1.85);
@@ -18,7 +18,7 @@ internal static class Camp
         var fire = new Colour(1, .6f, .16f, glow);
         land.Lamps.Add(new(new(-3.2f, .6f, -1.55f), fire, 3.6f));
         foreach (var side in Landscape.Sides)
-            land.Lamps.Add(new(new(side * BarrierModel.LanternX, BarrierModel.LanternY, Arena.BarrierZ), fire, 4.4f));
+            land.Lamps.Add(new(new(side * BarrierModel.LanternX, BarrierModel.LanternY, Arena.BarrierZ), fire, 3.6f, HasHalo: false));
     }
 
     private static void MouldMeltingPot(Clay c)

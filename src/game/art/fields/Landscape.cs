@@ -102,8 +102,7 @@ internal sealed class Landscape
         Lamps.Add(
             new(
                 new Vector3(x, 0, z) + VillageProps.LampPostLight * new Vector3(-MathF.Sign(x), 1, 1) * Scale,
-                light,
-                5.6f
+                light, 5
             )
         );
     }

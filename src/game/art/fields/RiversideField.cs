@@ -77,7 +77,7 @@ internal static class RiversideField
         var post = Prop(c => c.LampPost());
         foreach (var (x, z) in new[] { (-3.7f, 8.4f), (3.8f, 12), (-4, 18.5f), (4.2f, 23) })
             land.PutLampPost(post, x, z, Lamplight);
-        land.Put(Prop(c => c.Boat(0xE2564A)), 4.55, 8, 1, 8);
+        land.Put(Prop(c => c.Boat(0xE2564A)), 4.5, 8.6, 1, 20);
         land.Put(Prop(c => c.Boat(0xF2C14E)), -5.4, 20.5, 1.1, -25);
         var pile = Prop(c =>
         {

@@ -23,7 +23,7 @@ internal static class SnowField
         land =>
         {
             PaintGround(land);
-            Camp.Pitch(land, glow: .6f);
+            Camp.Pitch(land, glow: .3f);
             PutLandmarks(land);
             Plant(land);
         }
@@ -36,11 +36,11 @@ internal static class SnowField
     {
         land.Ground.Fill(Snow);
         land.Dapple(land.Spots(130, 2.5f, 10, nearest: 1), (1, 3), 0xE4EDFC, 0xFFFFFF, 0xDBE6FA);
-        land.PaintLane(0, 2.5f, 0xB9C4E4, roughness: .3f);
-        land.PaintLane(0, 2.32f, 0xD3D9EC, roughness: .3f);
-        land.Dapple(land.Spots(50, 0, 1.6f), (.5f, 1.4f), 0xDDE3F3, 0xC9D0E8);
+        land.PaintLane(0, 2.5f, 0xA9B3DA, roughness: .3f);
+        land.PaintLane(0, 2.32f, 0xC3C8E2, roughness: .3f);
+        land.Dapple(land.Spots(50, 0, 1.6f), (.5f, 1.4f), 0xCED4EA, 0xB9BFDE);
         foreach (var side in Sides)
-            land.PaintLane(side * .8f, .08f, 0xB2BBDC, roughness: .05f);
+            land.PaintLane(side * .8f, .08f, 0xA2AAD2, roughness: .05f);
         for (var step = 0; step < 40; step++)
         {
             var z = 5 + step * .55f;
@@ -48,7 +48,7 @@ internal static class SnowField
                 new(RoadMiddle(z) + .3f * MathF.Sin(z * .5f) + (step % 2 - .5f) * .26f, z),
                 .15f,
                 .26f,
-                0xAEB7DA,
+                0x9CA5CE,
                 lumps: 0
             );
         }
@@ -72,8 +72,7 @@ internal static class SnowField
             c.LampPost();
             c.Box(Snow, .96, .1, .2, .05).Ink(.5).At(.27, 2.14, 0);
         });
-        // The blue is taken out of the moonlight too, or a warm lamp on snow would make plain white.
-        var light = new Colour(1, .6f, -.3f, .62f);
+        var light = new Colour(1, .68f, .36f, .66f);
         foreach (var (x, z) in new[] { (4.25f, 6.2f), (-4.3f, 10.5f), (4.4f, 16), (-4.5f, 22) })
             land.PutLampPost(post, x, z, light);
         land.Put(Prop(c => c.Snowman()), 4.7, 13.4, 1.2, 30);
