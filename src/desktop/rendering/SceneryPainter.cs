@@ -5,7 +5,7 @@ namespace Hearthline.Desktop;
 /// <summary>Draws scenery once, with shadows and lamplight, and keeps the picture and its depth for later frames.</summary>
 internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scratch)
 {
-    private const int ShadowMapSize = 1536;
+    private const int ShadowMapSize = 1024;
 
     /// <summary>The sun sees a square this wide, around the point that the camera looks at.</summary>
     private const float ShadowSpan = 56;

@@ -25,15 +25,12 @@ internal static class SceneryShaders
                 return sin(at.x + 1.7 * sin(at.y * 0.8)) * sin(at.y * 0.9 + 1.3 * sin(at.x * 0.7));
             }
 
-            // A spiral of samples round the point softens the shadow's edge.
+            // Samples round the point soften the shadow's edge.
             float unshadowed(vec3 n) {
                 vec3 at = (toSun * vec4(place + n * 0.14, 1.0)).xyz * 0.5 + 0.5;
-                float sum = 0.0;
-                for (int i = 0; i < 10; i++) {
-                    vec2 aside = vec2(cos(i * 2.4), sin(i * 2.4)) * sqrt((i + 0.5) / 10.0);
-                    sum += texture(shadows, at + vec3(aside * 0.0022, -0.0006));
-                }
-                return sum / 10.0;
+                vec3 d = vec3(0.0013, 0.0005, -0.0006);
+                return 0.25 * (texture(shadows, at + d) + texture(shadows, at + vec3(-d.xy, d.z))
+                    + texture(shadows, at + vec3(-d.y, d.xz)) + texture(shadows, at + vec3(d.y, -d.x, d.z)));
             }
 
             // Lamps take over from the light that is there; added to it, they would bleach snow to plain white.

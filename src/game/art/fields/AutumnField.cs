@@ -73,8 +73,8 @@ internal static class AutumnField
     {
         Mesh[] trees =
         [
-            .. Leaves.Select((colour, i) => Prop(c => c.Oak(colour, i))),
-            Prop(c => c.Birch(0xFBCB3E, 1)),
+            .. Leaves.Select((colour, i) => Prop(c => c.Oak(colour, i), Foliage)),
+            Prop(c => c.Birch(0xFBCB3E, 1), Foliage),
             Prop(c => c.Pine(0x4C8A56)),
         ];
         land.Put(trees[0], 5.2, 9, 1.1);
@@ -84,8 +84,8 @@ internal static class AutumnField
         land.Scatter(
             land.Spots(60, Verge + .2f, 6),
             (.7f, 1.1f),
-            Prop(c => c.Bush(0xC9482F, 1, 0xFFD23C)),
-            Prop(c => c.Bush(0x8FA23C, 2, 0xE0403A)),
+            Prop(c => c.Bush(0xC9482F, 1, 0xFFD23C), Foliage),
+            Prop(c => c.Bush(0x8FA23C, 2, 0xE0403A), Foliage),
             Prop(c => c.Rock(0xB0A6AC, 2, Moss))
         );
         var tuft = Prop(c => c.Tuft(0xB8AE46));

@@ -6,8 +6,11 @@ internal sealed class Landscape
     /// <summary>Nothing taller than grass may stand nearer to the middle than this, where the monsters walk.</summary>
     public const float Verge = 4.4f;
 
+    /// <summary>The detail of trees and bushes, which are many and made of many balls.</summary>
+    public const double Foliage = .7;
+
     private const float Nearest = -4;
-    private const float Farthest = 37;
+    private const float Farthest = 35;
 
     private readonly Dice _dice;
     private readonly List<MeshDraw> _props = [];
@@ -69,7 +72,7 @@ internal sealed class Landscape
         foreach (var at in places)
         {
             var (prop, size) = (Pick(props), Roll(scale.Min, scale.Max));
-            if (IsFree(at, Radius(prop) * size))
+            if (IsInSight(at, Radius(prop) * size) && IsFree(at, Radius(prop) * size))
                 Put(prop, at.X, at.Y, size, Roll(0, 360));
         }
     }
@@ -77,7 +80,7 @@ internal sealed class Landscape
     /// <summary>Strews small things, which may touch one another, in little groups.</summary>
     public void Strew(IEnumerable<Vector2> places, int group, Between scale, params Mesh[] props)
     {
-        foreach (var centre in places.Where(at => IsFree(at, 0)))
+        foreach (var centre in places.Where(at => IsInSight(at, .3f) && IsFree(at, 0)))
         {
             var prop = Pick(props);
             for (var i = _dice.Range(0, group); i >= 0; i--)
@@ -144,6 +147,9 @@ internal sealed class Landscape
         Ground.Patch(new(0, -2), 13, 10.4f, joints, lumps: .03f);
         Pave(5.6f, stone, at => (at.Y - 2.2f + .12f * at.X * at.X) / 3.2f);
     }
+
+    /// <summary>The camera sees further to the sides the further up the road it looks.</summary>
+    private static bool IsInSight(Vector2 at, float radius) => MathF.Abs(at.X) - radius < 4 + .18f * at.Y;
 
     private static float Radius(Mesh prop) => MathF.Min(prop.Max.X - prop.Min.X, prop.Max.Z - prop.Min.Z) * .34f;
 

@@ -22,7 +22,7 @@ internal static class MeadowField
         land =>
         {
             PaintGround(land);
-            Camp.Pitch(land, glow: .22f);
+            Camp.Pitch(land, glow: .14f);
             PutFarm(land);
             Plant(land);
         }
@@ -75,10 +75,10 @@ internal static class MeadowField
     {
         Mesh[] trees =
         [
-            Prop(c => c.Oak(0x5DB848, 1, 0xF0524D)),
-            Prop(c => c.Oak(0x8ACB45, 2)),
-            Prop(c => c.Oak(0x47A556, 3)),
-            Prop(c => c.Oak(0xFFB9D0, 4)),
+            Prop(c => c.Oak(0x5DB848, 1, 0xF0524D), Foliage),
+            Prop(c => c.Oak(0x8ACB45, 2), Foliage),
+            Prop(c => c.Oak(0x47A556, 3), Foliage),
+            Prop(c => c.Oak(0xFFB9D0, 4), Foliage),
         ];
         land.Put(trees[0], -5.3, 11, 1.15);
         land.Put(trees[3], -6.2, 20, 1.1);
@@ -87,8 +87,8 @@ internal static class MeadowField
         land.Scatter(
             land.Spots(60, Verge + .2f, 6),
             (.7f, 1.15f),
-            Prop(c => c.Bush(0x52B04C, 1, 0xFFFFFF)),
-            Prop(c => c.Bush(0x6CC04A, 2)),
+            Prop(c => c.Bush(0x52B04C, 1, 0xFFFFFF), Foliage),
+            Prop(c => c.Bush(0x6CC04A, 2), Foliage),
             Prop(c => c.Rock(0xB9B6C6, 1, 0x8ACB45))
         );
         var tuft = Prop(c => c.Tuft(0x6CBC46));
