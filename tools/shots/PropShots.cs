@@ -46,6 +46,33 @@ internal static class PropShots
             columns: 8
         );
 
+    [Shot("Props-barrier")]
+    private static SKImage Barrier() =>
+        ModelSheet.Of(
+            [
+                PosedBarrier("Stand", 0),
+                PosedBarrier("Shake", .05f),
+                PosedBarrier("Break", .25f),
+                PosedBarrier("Break", .6f),
+            ],
+            [
+                new ModelFraming
+                {
+                    Yaw = 180,
+                    Pitch = 40,
+                    Height = 12,
+                },
+            ],
+            columns: 4
+        );
+
+    private static Node PosedBarrier(string state, float seconds)
+    {
+        var barrier = BarrierModel.Build().Named($"{state} at {seconds} s");
+        barrier.Get<Animator>()!.Play(state, seconds);
+        return barrier;
+    }
+
     private static Node Prop(string name, Action<Clay> describe) =>
         new Node(name).With(new MeshView { Mesh = Clay.Mould(describe) });
 }

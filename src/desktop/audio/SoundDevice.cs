@@ -52,7 +52,8 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
             return;
-        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)
+            NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
         setHandler(&Ignore);
 
         [UnmanagedCallersOnly]

@@ -18,7 +18,14 @@ internal static class Camp
         var fire = new Colour(1, .6f, .16f, glow);
         land.Lamps.Add(new(new(-3.2f, .6f, -1.55f), fire, 3.6f));
         foreach (var side in Landscape.Sides)
-            land.Lamps.Add(new(new(side * BarrierModel.LanternX, BarrierModel.LanternY, Arena.BarrierZ), fire, 3.6f, HasHalo: false));
+            land.Lamps.Add(
+                new(
+                    new(side * BarrierModel.LanternX, BarrierModel.LanternY, Arena.BarrierZ),
+                    fire,
+                    3.6f,
+                    HasHalo: false
+                )
+            );
     }
 
     private static void MouldMeltingPot(Clay c)

@@ -103,10 +103,7 @@ internal sealed class Landscape
         const float Scale = 1.25f;
         Put(post, x, z, Scale, x < 0 ? 0 : 180);
         Lamps.Add(
-            new(
-                new Vector3(x, 0, z) + VillageProps.LampPostLight * new Vector3(-MathF.Sign(x), 1, 1) * Scale,
-                light, 5
-            )
+            new(new Vector3(x, 0, z) + VillageProps.LampPostLight * new Vector3(-MathF.Sign(x), 1, 1) * Scale, light, 5)
         );
     }
 

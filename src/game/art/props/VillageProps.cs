@@ -119,12 +119,12 @@ public static class VillageProps
     /// <summary>A rowing boat 2.6 long, with its bow towards +z.</summary>
     public static ClayPart Boat(this Clay clay, Pigment paint) =>
         clay.Group(c =>
-        {
-            c.Lathe(paint, (0, 0), (.3, 0), (.48, .16), (.52, .34), (0, .34)).Sides(20).Scale(1, 1, 2.5);
-            c.Cylinder(DarkWood, .46, .35).Ink(0).Sides(20).Scale(1, 1, 2.5);
-            c.Torus(0xF6E7C8, .5, .05).Sides(20).Scale(1, 1, 2.5).At(0, .36, 0);
-            c.Box(Wood, .86, .05, .22).Ink(.4).At(0, .38, -.35).Row(2, 0, 0, .7);
-        })
+            {
+                c.Lathe(paint, (0, 0), (.3, 0), (.48, .16), (.52, .34), (0, .34)).Sides(20).Scale(1, 1, 2.5);
+                c.Cylinder(DarkWood, .46, .35).Ink(0).Sides(20).Scale(1, 1, 2.5);
+                c.Torus(0xF6E7C8, .5, .05).Sides(20).Scale(1, 1, 2.5).At(0, .36, 0);
+                c.Box(Wood, .86, .05, .22).Ink(.4).At(0, .38, -.35).Row(2, 0, 0, .7);
+            })
             // Pinches the bow to a point and lifts it.
             .Warp(at => at.Z > 0 ? at * new Vector3(1 - .5f * at.Z * at.Z, 1 + .3f * at.Z * at.Z, 1) : at);
 
