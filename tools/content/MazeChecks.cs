@@ -7,11 +7,8 @@ namespace Hearthline.Tools;
 /// <summary>Checks that every maze can be generated, and walked to its boss whichever way the player turns.</summary>
 internal static class MazeChecks
 {
-    // PENDING(FormMazeShopBuy): use the screen's own slot count
-    private const int ShopSlots = 4;
-
-    // PENDING(FormMazeHeroAdd): use the screen's own slot count
-    private const int HeroSlots = 3;
+    private const int ShopSlots = FormMazeShopBuy.SlotCount;
+    private const int HeroSlots = FormMazeHeroAdd.SlotCount;
 
     /// <summary>The fill draw favours the first entry by one point, which only large weights make negligible.</summary>
     private const int LeastFillWeight = 100;
@@ -59,9 +56,13 @@ internal static class MazeChecks
         sheet
             .CountsFrom(0, row => row.LineIndex)
             .Require(row => row.GridCount, CanLeave, "the last grid leads nowhere: the next line is too short")
+            .Require(row => row.GridCount, FitsTheMap, "the maze screen has too few stones on this line")
             .Require(row => row.Type2, row => row != lines[0] || HoldsOnly(row, Born), "the first line is the start")
             .Require(row => row.Type2, row => row != lines[^1] || HoldsOnly(row, Boss), "the last line is the boss");
     }
+
+    private static bool FitsTheMap(MazeMapConfigData line) =>
+        line.GridCount <= MazeLayout.Lines.ElementAtOrDefault(line.LineIndex);
 
     private static bool TakesSpecialGrids(MazeMapConfigData line) => line.Type1 is [[not 0, ..], ..];
 

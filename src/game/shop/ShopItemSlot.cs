@@ -24,7 +24,8 @@ public sealed class ShopItemSlot : UIItemSlot
 
     private bool IsSoldOut => mShopItemConfig.maxBuyTimes != 0 && shopItemData!.RemainTimes <= 0;
 
-    public static Node Build(float width = 312)
+    /// <param name="sells">False makes the buy button a mere price tag, for a screen that does its own selling.</param>
+    public static Node Build(float width = 312, bool sells = true)
     {
         var slot = new ShopItemSlot();
         var card = Kit.Card(
@@ -39,7 +40,6 @@ public sealed class ShopItemSlot : UIItemSlot
                     .Wide(width - 48)
                     .Named("Buy")
                     .Out(out slot._buyButton)
-                    .OnTap(slot, static s => s.Buy())
             )
             .Pad(12, 18, 12, 26)
             .Gap(4)
@@ -49,6 +49,10 @@ public sealed class ShopItemSlot : UIItemSlot
                 Kit.Veil().Named("SoldOut").Holding(SoldOutStamp(width)).As(out slot.objSellOut),
                 slot.BuildDiscountBadge()
             );
+        if (sells)
+            slot._buyButton.Node.OnTap(slot, static s => s.Buy());
+        else
+            slot._buyButton.Group!.IgnoresTaps = true;
         return Kit.Slot(slot, card);
     }
 

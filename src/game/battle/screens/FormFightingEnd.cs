@@ -25,9 +25,7 @@ public sealed partial class FormFightingEnd : Form
     {
         base.OnClickClose();
         if (FightingSceneBehaviour.IsMazeMission(mMissionID))
-        {
-            Forms.PopForm(); // PENDING(FormMaze): Forms.pushForm<FormMaze>() in place of this pop
-        }
+            Forms.pushForm<FormMaze>();
         else
         {
             Forms.pushForm<FormMain>();

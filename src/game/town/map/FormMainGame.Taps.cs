@@ -60,7 +60,7 @@ public sealed partial class FormMainGame
             return;
         }
         Cue.ClickThrough();
-        // PENDING(FormMaze): Forms.pushForm<FormMaze>();
+        Forms.pushForm<FormMaze>();
     }
 
     public void OnClickArmorEnhance()

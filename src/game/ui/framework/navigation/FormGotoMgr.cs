@@ -63,7 +63,7 @@ public sealed class FormGotoMgr : Singleton<FormGotoMgr>
                 SwitchTab(MainFormSwitchType.ArmorEnhance);
                 break;
             case FormGotoType.Maze when Cue.IsUnlockedOrTip(eFuncUnlock.FuncUnlock_Maze):
-                // PENDING(FormMaze): Forms.pushForm<FormMaze>();
+                Forms.pushForm<FormMaze>();
                 break;
             case FormGotoType.Shop when Cue.IsUnlockedOrTip(eFuncUnlock.FuncUnlock_Shop):
                 SwitchTab(MainFormSwitchType.Shop);

@@ -1,0 +1,50 @@
+namespace Hearthline.Game;
+
+public sealed partial class FormMaze
+{
+    private const int FigureModel = 0;
+
+    [Template("Prefab/Form/FormMaze")]
+    private static Node Build(FormMaze form) =>
+        Kit.Layer(
+            form.BuildWorld(),
+            Kit.Header(
+                Kit.BackButton(),
+                Kit.Label(out form.mTxtMazeTitle, Font.Title).Named("Title").Left().Grow(),
+                Kit.Column(
+                        Kit.Label("str_maze_resets_in", Font.Caption.Soft),
+                        Kit.Chip("time", out form.mTxtCountDownTime, 276).Named("Countdown")
+                    )
+                    .Gap(4)
+            ),
+            Kit.Column(
+                    Kit.Box(300, 300, Kit.Rays(840), Kit.Icon("trophy", 300).Bob(10), Kit.Sparkles(600, 360)),
+                    Kit.Band(Kit.Paragraph("str_maze_cleared_note", Font.Light))
+                        .Pad(144, 108, 144, 48)
+                        .Holding(Kit.Ribbon("str_maze_cleared").On(Anchor.Top))
+                )
+                .Named("AllCleared")
+                .Gap(72)
+                .Wide(UiScreen.Width)
+                .Nudged(0, 120)
+                .PopIn()
+                .As(out form._allCleared)
+        );
+
+    private Node BuildWorld()
+    {
+        _caverns = MazeCavern.BuildAll();
+        var stones = MazeMap.Build(out var map);
+        mListMazeMap.Add(map);
+
+        var hero = HeroModels.BuildArmed(FigureModel).Turned(-16, 172, 0).Scaled(.92f).Out(out mModelAnimator);
+        // Slowed, so that the hop lands when the move to the next stone does.
+        mModelAnimator.Speed = .66f;
+        var figure = new Node(
+            "Figure",
+            new Node("Top", FloorMark.Shadow(.7f), hero).Placed(0, MazeLayout.StoneTop, -.1f)
+        );
+        mModel = figure.Transform;
+        return new Node("World", [MazeLayout.BuildCamera(), .. _caverns, stones, figure]);
+    }
+}

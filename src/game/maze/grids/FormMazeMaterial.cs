@@ -1,0 +1,50 @@
+namespace Hearthline.Game;
+
+/// <summary>A find of materials, doubled for a video. Its argument is the drop group.</summary>
+public sealed class FormMazeMaterial : MazeGridForm
+{
+    public Text txtMaterialDesc = null!;
+    public Text txtMaterialCount = null!;
+
+    private int mDropGroupID;
+
+    public void OnClickGet() => Take(times: 1);
+
+    public void OnClickGetDouble() =>
+        SDKMgr.ShowRewardVideo(() =>
+        {
+            Take(times: 2);
+            SDKMgr.Event(EventId.MazeMaterialDouble_confirm, "EventKey", "EventValue");
+        });
+
+    protected override void OnShow() => mDropGroupID = (int)param[0];
+
+    [Template("Prefab/Form/FormMazeMaterial")]
+    private static Node Build(FormMazeMaterial form) =>
+        Kit.Dialog(
+            "str_maze_material_title",
+            Nook(480, Kit.Box(0, 0, Kit.Rays(840), Kit.Icon(MazeFinds.Material, 480).Nudged(0, 24))),
+            Kit.Paragraph("str_maze_material_desc").Out(out form.txtMaterialDesc),
+            Kit.Space(0),
+            Kit.Row(
+                Kit.Button("str_maze_material_take").Named("Take").Grow().OnTap(form, static f => f.OnClickGet()),
+                Kit.Button("video", "str_maze_material_double", Tone.Gem)
+                    .Named("Double")
+                    .Grow()
+                    .Holding(
+                        Kit.Row(Kit.Literal("×2", Font.Number.Gold))
+                            .On(Anchor.TopRight, -30, -6)
+                            .Out(out form.txtMaterialCount)
+                    )
+                    .OnTap(form, static f => f.OnClickGetDouble())
+            )
+        );
+
+    private void Take(int times)
+    {
+        var drops = Rules.getDropItemListByID(mDropGroupID, 1) ?? [];
+        drops.ForEach(drop => drop.ItemCount *= times);
+        MoveOn();
+        Forms.pushPopForm<FormGetItem>(drops);
+    }
+}
