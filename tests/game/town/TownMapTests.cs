@@ -131,21 +131,40 @@ public class TownMapTests
         Assert.DoesNotContain(effects, effect => effect.Active);
     }
 
-    [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2)]
-    public void A_tap_on_the_home_pays_once_and_shows_it(bool inGuide, int popUps)
+    [Fact]
+    public void A_tap_on_the_home_pays_and_shows_it()
     {
         using var game = Harness.InTown(profile => profile.WithGold(0));
-        FormGuide.mIsInGuide = inGuide;
+
         var pay = game.Rules.getHomeClickIncome(false, false);
         game.Tap("Building0/Button");
         Assert.Equal((pay, 1d), (game.Rules.Gold, game.Profile.mDicStatistics[StatisticsType.ClickHome]));
-        Assert.Equal(
-            Enumerable.Repeat($"+{pay}", popUps),
-            game.FindAll("Map/Income").Select(popUp => popUp.Children[0].Get<Text>()!.Value)
-        );
+        Assert.Equal($"+{pay}", game.TextOf("Map/Income"));
         Assert.False(game.Wait(1.1).Sees("Map/Income"));
+    }
+
+    [Fact]
+    public void The_guides_copy_of_the_home_shows_it_and_pays_like_it()
+    {
+        var step = new GuideConfigData
+        {
+            ID = 1,
+            needMask = 1,
+            strIndex = "str_home_title",
+            guideObjPath = ["FormMainGame", "Map", "Content", "Buildings", "Building0", "Button"],
+            guideObjPos = [0],
+            function = ["0", "0"],
+        };
+        using var game = Harness
+            .InTown(profile => profile.WithGold(0), new HarnessOptions { Guide = true }.WithRows(step))
+            .Wait(.5);
+        var copy = game.Find("FormMainGame_Map_Content_Buildings_Building0_Button");
+        Assert.Equal("home_0", Picture(copy.GetInChildren<Image>()!));
+        game.Tap(copy);
+        Assert.Equal(
+            (game.Rules.getHomeClickIncome(false, false), 2),
+            (game.Rules.Gold, game.FindAll("Map/Income").Count)
+        );
     }
 
     [Fact]
@@ -180,7 +199,7 @@ public class TownMapTests
     public void The_map_opens_on_the_next_fight(double played, string marker)
     {
         using var game = Harness.InTown(played > 0 ? profile => profile.PlayedThrough(played) : null);
-        Assert.True(game.Sees(marker));
+        Assert.InRange(game.Find(marker).Rect.ScreenBounds.Centre.Y, 0, UiScreen.Height / 2 - Theme.HeaderHeight - 60);
     }
 
     [Fact]
@@ -200,11 +219,11 @@ public class TownMapTests
     [Theory]
     [InlineData("Home", "FormHomeUp", false)]
     [InlineData("Settings", "FormSetting", false)]
-    // PENDING(FormTask): [InlineData("Tasks", "FormTask", false)]
-    // PENDING(FormSupplies): [InlineData("Supplies", "FormSupplies", true)]
+    [InlineData("Tasks", "FormTask", false)]
+    [InlineData("Supplies", "FormSupplies", true)]
     // PENDING(FormMaze): [InlineData("Maze", "FormMaze", true)]
     [InlineData("Armor", "FormArmorEnhance", true)]
-    // PENDING(FormShop): [InlineData("Shop", "FormShop", true)]
+    [InlineData("Shop", "FormShop", true)]
     public void A_side_button_opens_its_screen_once_that_is_unlocked(string button, string screen, bool startsLocked)
     {
         using (var fresh = Harness.InTown())

@@ -73,10 +73,12 @@ public sealed partial class BuildingBehaviour
     private static Node IncomePopUp(bool mayRiseAboveGuide)
     {
         const float seconds = .95f;
-        var popUp = Kit.Row(Kit.Label(out _, Font.Number.Gold), Kit.Icon(Kit.Gold, 56))
+        var popUp = Kit.Row(Kit.Label(out _, Font.Light.Gold), Kit.Icon(Kit.Gold, 50))
             .Named("Income")
             .Gap(6)
+            .Pad(20, 2, 4, 2)
             .Hug()
+            .Backed(new Pill(Theme.NightDeep.WithAlpha(.55f), Outlined: false))
             .With(new UiGroup())
             .Animate(n => n.Transform.MoveBy(new Vector3(0, 130, 0), seconds))
             .Animate(n => n.FadeTo(0, seconds * .3f).Delayed(seconds * .7f));

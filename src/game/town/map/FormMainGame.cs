@@ -117,10 +117,10 @@ public sealed partial class FormMainGame : Form
     /// <summary>Shows the first ruin that waits to be restored, or else the next fight, with the town below it.</summary>
     private void OpenNearNextStep()
     {
-        const float belowMiddle = 330;
-        var next =
-            listBuildings.Find(view => view.IsRestorable) ?? SiteOf(Rules.FightingGroupID) ?? listBuildings[Home];
-        scrollRect.Scrolled = scrollRect.Centring(next.Rect) + belowMiddle;
+        const float aboveMiddle = 330;
+        scrollRect.Scrolled = listBuildings.Find(view => view.IsRestorable) is { } ruin
+            ? scrollRect.Centring(ruin.Rect)
+            : scrollRect.Centring((SiteOf(Rules.FightingGroupID) ?? listBuildings[Home]).Rect) + aboveMiddle;
     }
 
     private void ScrollTo((eMissionGroupType, int) place)

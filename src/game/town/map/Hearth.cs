@@ -34,7 +34,7 @@ public sealed class Hearth : Component
         Node.Holding(
             flues.SelectMany(flue => Enumerable.Range(0, PuffsPerFlue).Select(i => Puff(flue, (float)i / PuffsPerFlue)))
         );
-        _light.Holding(Kit.Drawn(new Radiance(Glow), 840, 520));
+        _light.Holding(Kit.Drawn(new Radiance(Glow), 960, 600));
         if (beacon is not { } lamp)
             return;
         _light.Holding(Kit.Drawn(new Radiance(Glow, Spokes: 12), 560, 560).Nudged(lamp.X, lamp.Y).Spin(30));

@@ -30,12 +30,11 @@ internal sealed record Cloud(Colour Top, Colour Bottom) : Drawing
             );
         using var path = outline.Detach();
         canvas.ClipPath(path, antialias: true);
-        canvas.Round(box, 0, Top.Lighter(.3f), Bottom);
-        // Painted again a little lower, which leaves a lit rim along its top.
-        canvas.Translate(box.Width / 90, box.Height / 16);
-        canvas.ClipPath(path, antialias: true);
-        canvas.Clear();
         canvas.Round(box, 0, Top, Bottom);
+        // What the same shape leaves free when it is moved down a little is the lit rim.
+        canvas.Translate(box.Width / 90, box.Height / 16);
+        canvas.ClipPath(path, SKClipOperation.Difference, antialias: true);
+        canvas.DrawColor(Colour.White.WithAlpha(.3f * Top.A).ToSkia(), SKBlendMode.SrcOver);
     }
 }
 

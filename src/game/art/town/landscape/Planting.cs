@@ -9,6 +9,10 @@ internal readonly record struct Placed(MapProp Prop, Vector2 At, float Scale = 1
 internal sealed class Planting
 {
     private const float YardRadius = 250;
+    private const float TreeHeight = 200;
+
+    /// <summary>Anything smaller than a tree would seem to sit on the roof from this far behind a building.</summary>
+    private static readonly Vector2 BehindSite = new(0, 230);
     private static readonly Vector2 PlotReach = new(150, 100);
     private static readonly Lazy<Placed[]> Planted = new(() => new Planting().Plant());
 
@@ -25,6 +29,7 @@ internal sealed class Planting
         FlankBarrier(4, TownProps.Crag, 125);
         FlankBarrier(5, TownProps.Crag, 125);
         SowPlots();
+        _placed.Add(new(TownProps.Snowman, new(190, 9150)));
         LineRoad();
         LineWater();
         // The woods thicken towards both edges, so that they frame the road.
@@ -111,6 +116,8 @@ internal sealed class Planting
         bool IsOnPlot(Vector2 point) =>
             Plots.Any(plot => new Box(plot - PlotReach, plot + PlotReach).Grown(room / 2).Contains(point));
         return !(IsOnSite(at, room / 2) || IsOnSite(crown, room / 2) || IsOnPlot(at) || IsOnPlot(crown))
+            && (prop.Height > TreeHeight || !IsOnSite(at - BehindSite, 0))
+            && !IsOnSite(at + new Vector2(0, prop.Height), -60)
             && FromPaving(at) > room * .6f
             && Road.FromEdge(crown) > room * .3f - 30
             && FromWater(at) > 30

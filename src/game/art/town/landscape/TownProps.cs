@@ -16,6 +16,7 @@ internal static class TownProps
     public static readonly MapProp Boat = new(3.4f, 0, c => c.Boat(0xF2C14E).Scale(.8).Turn(0, 50));
     public static readonly MapProp Sunflower = new(2, .2f, c => c.Sunflower().Scale(.8));
     public static readonly MapProp Sheep = Thing(c => c.Sheep().Turn(0, 50));
+    public static readonly MapProp Snowman = Thing(c => c.Snowman());
     public static readonly MapProp Pumpkin = new(1.4f, .35f, c => c.Pumpkin());
 
     private static readonly MapProp Oak = Tree(c => c.Oak(0x5DBB46, 1));
@@ -63,7 +64,6 @@ internal static class TownProps
             Thing(c => c.Pine(0x3FAA88, snowy: true).Scale(.42)),
             Thing(c => c.Stump()),
             Thing(c => c.Bush(0xDDEBFA, 1, 0xF0524D)),
-            Thing(c => c.Snowman().Scale(.8)),
         ],
     ];
 

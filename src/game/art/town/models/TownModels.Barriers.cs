@@ -141,19 +141,21 @@ internal static partial class TownModels
 
     private static void Rockslide(Mason m)
     {
-        const int rock = 0x9097BF;
-        m.Crag(rock, 1, Snow).Scale(1.25, 1.6, 1.2).At(2.55, 0, .3).Mirror();
+        // Cooler than by day, to match the cliffs that it stands among.
+        const int rock = 0x777FC4;
+        const int snow = 0xCAD3FF;
+        m.Crag(rock, 1, snow).Scale(1.25, 1.6, 1.2).At(2.55, 0, .3).Mirror();
         if (m.IsRuin)
         {
-            m.Rock(rock, 3, Snow).Scale(2.9).At(-.2, .5, .3);
-            m.Rock(rock, 4, Snow).Scale(1.9).At(-1.4, 0, -1).Row(2, 2.3, 0, -.1);
+            m.Rock(rock, 3, snow).Scale(2.9).At(-.2, .5, .3);
+            m.Rock(rock, 4, snow).Scale(1.9).At(-1.4, 0, -1).Row(2, 2.3, 0, -.1);
             m.Rock(rock, 5).Scale(1.1).At(-2.2, 0, -1.9).Row(3, 1.9, 0, -.15);
             m.DeadTree(0x5E4C74).Turn(0, 0, -35).At(0, 1.6, .3);
             return;
         }
         m.Block(Timber, .36, 3, .36, .05).At(1.35, 0, -.6).Mirror();
         m.Box(Planks, 3.7, .4, .5, .05).At(0, 3.1, -.6);
-        m.Box(Snow, 3.6, .22, .56, .1).At(0, 3.38, -.6);
+        m.Box(snow, 3.6, .22, .56, .1).At(0, 3.38, -.6);
         m.Capsule(Timber, .1, (1.3, 2.2, -.6), (.6, 2.95, -.6)).Mirror();
         m.Lantern().Scale(1.4).At(0, 2.15, -.6);
         m.MineCart().Scale(1.2).Turn(0, 60).At(-2.2, 0, -1.6);

@@ -111,7 +111,7 @@ internal static partial class TownModels
             return;
         }
         pretzel.At(-.6, height + .75, -1.8);
-        m.Ball(Dye.Cream, .36, .42, .32).At(-2.6, .38, -1.2).Row(2, -.1, 0, .65);
+        m.FlourSack().At(-2.6, 0, -1.2).Row(2, -.1, 0, .65);
         if (m.Grade < 2)
             return;
         m.Block(Planks, 1.5, .5, .6, .05).At(.3, 0, -2.5);
@@ -126,6 +126,14 @@ internal static partial class TownModels
         m.Spire(0xF0609A, 1, 1.5).At(-2.3, 3.9, 1);
         m.Flag(Dye.Gold).At(-.6, height + 1.7, .9);
     }
+
+    private static ClayPart FlourSack(this Clay clay) =>
+        clay.Group(c =>
+        {
+            c.Lathe(0xEBD3A0, (0, 0), (.3, 0), (.38, .15), (.34, .48), (.12, .66), (.23, .86), (0, .82))
+                .Fade(Dye.Cream);
+            c.Torus(Timber, .13, .045).Ink(0).At(0, .66, 0);
+        });
 
     private static void Sawmill(Mason m)
     {
@@ -253,7 +261,7 @@ internal static partial class TownModels
         m.Haystack().Scale(.85).At(-2.4, 0, -.5);
         if (m.IsRuin)
             return;
-        m.Ball(Dye.Cream, .34, .42, .3).At(1.2, .38, -2).Row(2, .6, 0, .25);
+        m.FlourSack().At(1.2, 0, -2).Row(2, .6, 0, .25);
         m.Sunflower().At(-1.9, 0, -2).Row(2, .6, 0, -.4);
         if (m.Grade < 2)
             return;

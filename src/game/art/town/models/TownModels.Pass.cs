@@ -83,7 +83,7 @@ internal static partial class TownModels
                     c.Star(Dye.Flame, .2, .06)
                         .Glow()
                         .Ink(0)
-                        .On(new(1.8f, 1.75f, 1.8f), 240 - i * 41 % 130, 16 + i % 3 * 14);
+                        .On(new(1.8f, 1.75f, 1.8f), 260 - i * 130d / (2 + m.Grade * 2), 17 + i % 2 * 24);
             })
             .At(-.2, height, .3);
         m.Lamp().At(-2.3, 0, -2);
