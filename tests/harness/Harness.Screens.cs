@@ -18,4 +18,9 @@ public sealed partial class Harness
         FormMgr.Instance.pushPopForm<T>(arguments);
         return Wait(EntranceSeconds);
     }
+
+    /// <summary>The rows of that kind which the list cells under a node are showing, in their order.</summary>
+    public List<T> Rows<T>(string path)
+        where T : UIItemData =>
+        [.. Find(path).GetAllInChildren<UIItemSlot>().Select(cell => cell.nItemData).OfType<T>()];
 }

@@ -42,7 +42,10 @@ internal static class HeroChecks
             .Check(row => row.bulletID, row => BeBullet(row.bulletType)(row.bulletID))
             .Where(row => row.skillBulletType != 0)
             .Check(row => row.skillBulletID, row => BeBullet(row.skillBulletType)(row.skillBulletID));
-        audit.Sheet<EquipStarUpConfigData>().CountsFrom(0, row => row.starLv);
+        audit
+            .Sheet<EquipStarUpConfigData>()
+            .CountsFrom(0, row => row.starLv)
+            .Cells(BeWithin(0, FormEquipEnhance.CopyPlaces), row => row.selfCost);
 
         audit
             .Sheet<SkillConfigData>()

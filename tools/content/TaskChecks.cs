@@ -50,6 +50,11 @@ internal static class TaskChecks
         audit
             .Sheet<LivenessConfigData>()
             .Cells(BeWithin(1, (int)points), row => row.liveness)
+            .Require(
+                row => row.ID,
+                row => Audit.Rows<LivenessConfigData>().Take(FormTask.BoxPlaces).Contains(row),
+                $"must be among the first {FormTask.BoxPlaces} boxes, which are all that the bar holds"
+            )
             .Elements(BeReward, row => row.reward);
         audit
             .Sheet<SignInConfigData>()

@@ -9,14 +9,13 @@ internal static class TaskShots
     private static Harness Tasks(string tab) =>
         Harness.InTown(profile => profile.MidGame().With(HalfwayThroughTheDay)).Open<FormTask>().Tap(tab).Wait(0.5);
 
-    [Shot("FormTask-daily-claimed", "DailyTab")]
-    [Shot("FormTask-signin-claimed", "SignInTab")]
-    private static Harness Claimed(string tab) => Tasks(tab).Drag(new Vector2(0, -700), new Vector2(0, 900)).Wait(2);
+    [Shot("FormTask-daily-claimed")]
+    private static Harness Claimed() => Tasks("DailyTab").Drag(new Vector2(0, -700), new Vector2(0, 900)).Wait(2);
 
     [Shot("FormAccountInfo")]
     private static Harness Account() =>
         Harness
-            .InTown(profile => profile.MidGame().AtGroup(6).With(data => Claim(data.mDicAccountRewardData, 1, 2, 3, 4)))
+            .InTown(profile => profile.MidGame().AtGroup(7).With(data => Claim(data.mDicAccountRewardData, 1, 2, 3, 4)))
             .Tap("TopBar/Account")
             .Wait(0.5);
 

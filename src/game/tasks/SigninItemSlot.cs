@@ -53,7 +53,7 @@ public sealed class SigninItemSlot : TaskRow
         goCanget.SetActive(due && !claimed);
         goGetted.SetActive(due && claimed);
         goWaitSignin.SetActive(!due);
-        Highlight(due && !claimed);
+        ShowState(due && !claimed, claimed);
         RedDotMgr.Instance.Notify(eRedDotType.Task_Signin_UnSignin);
     }
 }

@@ -19,16 +19,20 @@ public abstract class TaskSlot : TaskRow
     {
         TaskSlot slot = new TSlot();
         return slot.BuildRow(
-            192,
+            204,
             [
-                Kit.Icon(out slot.imgTaskIcon, 108),
+                Kit.Drawn(new Hollow(Theme.Inset), 144, 144).Holding(Kit.Icon(out slot.imgTaskIcon, 120)),
                 Kit.Column(
-                        Kit.Paragraph(out slot.mTxtTaskDesc).Named("Description").Left(),
-                        Kit.Bar(out slot.imgTitleBar, out slot.mTxtProgress, height: 42).Named("Progress")
+                        Kit.Label(out slot.mTxtTaskDesc).Named("Description").Left(),
+                        Kit.Row(
+                                Kit.Bar(out slot.imgTitleBar, out slot.mTxtProgress).Named("Progress").Grow(),
+                                Kit.Rewards(out slot.rewardGrid, 102, 9)
+                            )
+                            .Gap(18)
                     )
-                    .Gap(9)
+                    .Gap(3)
+                    .Nudged(0, -3)
                     .Grow(),
-                Kit.Rewards(out slot.rewardGrid, 108, 9),
             ],
             Kit.Layer(
                     Kit.ClaimButton().Out(out slot.btnGetReward).OnTap(slot, static s => s.OnClickGetReward()),
@@ -72,6 +76,6 @@ public abstract class TaskSlot : TaskRow
         btnGo.Node.SetActive(!task.IsDone);
         goConfirm.SetActive(task.IsClaimed);
         goNotConfirm.SetActive(!task.IsClaimed);
-        Highlight(task.IsDone && !task.IsClaimed);
+        ShowState(task.IsDone && !task.IsClaimed, task.IsClaimed);
     }
 }

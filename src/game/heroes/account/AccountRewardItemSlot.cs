@@ -20,8 +20,8 @@ public sealed class AccountRewardItemSlot : UIItemSlot
     private const float Width = 984;
     private const float Height = 276;
 
-    private AccountRewardSide left = null!;
-    private AccountRewardSide right = null!;
+    private Node goLeft = null!;
+    private Node goRight = null!;
     private AccountRewardItemData? rewardData;
 
     public static Node Build()
@@ -30,8 +30,8 @@ public sealed class AccountRewardItemSlot : UIItemSlot
         var sides = Kit.Box(
             Width,
             Height,
-            AccountRewardSide.Build(out slot.left, slot, Anchor.Left).Named("Left"),
-            AccountRewardSide.Build(out slot.right, slot, Anchor.Right).Named("Right")
+            AccountRewardSide.Build(slot, Anchor.Left).Named("Left").As(out slot.goLeft),
+            AccountRewardSide.Build(slot, Anchor.Right).Named("Right").As(out slot.goRight)
         );
         return Kit.Slot(slot, sides, 0);
     }
@@ -50,8 +50,8 @@ public sealed class AccountRewardItemSlot : UIItemSlot
         if ((rewardData = GetItemData<AccountRewardItemData>()) is not { mConfig: var row })
             return;
         var isLeft = Rules.getAllAccountConfigData().FindIndex(other => other.accountID == row.accountID) % 2 == 0;
-        left.Node.SetActive(isLeft);
-        right.Node.SetActive(!isLeft);
-        (isLeft ? left : right).Show(row);
+        goLeft.SetActive(isLeft);
+        goRight.SetActive(!isLeft);
+        (isLeft ? goLeft : goRight).Get<AccountRewardSide>()!.Show(row);
     }
 }

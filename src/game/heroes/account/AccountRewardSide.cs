@@ -17,10 +17,10 @@ public sealed class AccountRewardSide : Component
     private static GameDataMgr Rules => GameDataMgr.Instance;
 
     /// <summary><paramref name="edge"/> is the side of the road that the reward is on.</summary>
-    public static Node Build(out AccountRewardSide side, AccountRewardItemSlot slot, Vector2 edge)
+    public static Node Build(AccountRewardItemSlot slot, Vector2 edge)
     {
         var reward = new AccountRewardItem();
-        side = new AccountRewardSide { reward = reward };
+        var side = new AccountRewardSide { reward = reward };
         var toPlace = edge == Anchor.Left ? 1 : -1;
         var card = Kit.Card(
             Kit.Label(out side.mTxtTargetIncomePersec).Named("Condition"),
@@ -45,7 +45,7 @@ public sealed class AccountRewardSide : Component
         var lamp = Kit.Icon("lantern", 108);
         side.listGoReach.AddRange(light.Named("Reached"), lamp);
         return Kit.Layer(
-                Road(Theme.Dusk.Shaded()),
+                Road(Theme.Night),
                 light,
                 Kit.Icon("lantern", 108).With(new UiGroup { Greyed = true }),
                 lamp,

@@ -37,12 +37,17 @@ public sealed class FormAccountInfo : Form
         mImgHeadIcon.Sprite = Rules.GetAccountHeadSprite();
         RedDotMgr.Instance.Notify(eRedDotType.Account_UnGetReward);
 
-        if (
-            _isOpening
-            && mRewardGrid.CellAt(rewards.FindIndex(row => !Rules.IsAccountRewardGetted(row.accountID))) is { } next
-        )
-            _road.Scrolled = _road.Centring(next.Rect);
+        if (_isOpening)
+            ScrollTo(rewards.FindIndex(row => !Rules.IsAccountRewardGetted(row.accountID)));
         _isOpening = false;
+    }
+
+    private void ScrollTo(int reward)
+    {
+        // The list has no height until the screen is first laid out.
+        this.Rect.Settle();
+        if (mRewardGrid.CellAt(reward) is { } cell)
+            _road.Scrolled = _road.Centring(cell.Rect);
     }
 
     private static void Open<T>()
@@ -83,6 +88,7 @@ public sealed class FormAccountInfo : Form
                             .Out(out form._road)
                     )
                     .Named("Rewards")
+                    .Backed(new Hollow(Theme.Dusk, Theme.PanelRadius))
                     .Pad(6)
                     .Grow()
             )

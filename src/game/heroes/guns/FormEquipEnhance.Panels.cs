@@ -22,6 +22,7 @@ public sealed partial class FormEquipEnhance
             UpdateLvlupPanel(star);
         else
             UpdateStarupPanel(star);
+        UpdatePropertyGrid(star);
         UpdateGold();
 
         List<UIItemData> materials = [];
@@ -38,7 +39,7 @@ public sealed partial class FormEquipEnhance
         equipSelectGrid.DataProvider = materials;
     }
 
-    private static PropertyItemData Compare(string key, object now, object? next, bool rises) =>
+    private static PropertyItemData Compare(string key, object now, object next, bool rises) =>
         new()
         {
             strPropertyName = key,
@@ -60,49 +61,42 @@ public sealed partial class FormEquipEnhance
         sliderExp.Value = (float)nRemainExp / nCurCostExp;
         mTxtLvlupGoldCost.Value = ToolsMgr.CountToKorM(dbCurCostGold);
         btnLvlupButton.SetActive(listSeletedEquipData.Count > 0);
+    }
 
-        var rises = nNextLvl > Gun.mLvl;
+    private void UpdatePropertyGrid(EquipStarUpConfigData star)
+    {
+        var (level, damage) = ($"{Gun.mLvl}/{star.lvlupMax}", Gun.getEquipDamage(-1, -1));
+        if (curEnhanceType == EquipEnhanceType.Lvlup)
+        {
+            propertyItemGrid.DataProvider =
+            [
+                Compare("str_lv", level, $"{nNextLvl}/{star.lvlupMax}", nNextLvl > Gun.mLvl),
+                Compare("str_damageval", damage, Gun.getEquipDamage(nNextLvl, -1), nNextLvl > Gun.mLvl),
+            ];
+            return;
+        }
+
+        // At the last star there is nothing to compare with, and the current values stand alone.
+        var next = NextStarRow;
+        var rises = next is not null && HasAllCopies;
+        var stars = Compare("str_starlvl", "", "", rises);
+        (stars.nCurStarCount, stars.nNextStarCount) = (star.starLv, next?.starLv ?? PropertyItemData.NoStars);
         propertyItemGrid.DataProvider =
         [
-            Compare("str_lv", $"{Gun.mLvl}/{star.lvlupMax}", $"{nNextLvl}/{star.lvlupMax}", rises),
-            Compare("str_damageval", Gun.getEquipDamage(-1, -1), Gun.getEquipDamage(nNextLvl, -1), rises),
+            Compare("str_lv", level, next is null ? "" : $"{Gun.mLvl}/{next.lvlupMax}", rises),
+            Compare("str_damageval", damage, next is null ? "" : Gun.getEquipDamage(-1, next.starLv), rises),
+            stars,
         ];
     }
 
     private void UpdateStarupPanel(EquipStarUpConfigData star)
     {
-        // At the last star there is nothing to compare with, and nothing to pay for.
-        var next = Rules.getEquipStarUpConfigData(Gun.mStar + 1);
-        var isPaid = nCurSelectedStarupEquip >= star.selfCost;
-        var rises = isPaid && next is not null;
-        propertyItemGrid.DataProvider =
-        [
-            Compare(
-                "str_lv",
-                $"{Gun.mLvl}/{star.lvlupMax}",
-                next is null ? null : $"{Gun.mLvl}/{next.lvlupMax}",
-                rises
-            ),
-            Compare(
-                "str_damageval",
-                Gun.getEquipDamage(-1, -1),
-                next is null ? null : Gun.getEquipDamage(-1, next.starLv),
-                rises
-            ),
-            new PropertyItemData
-            {
-                strPropertyName = "str_starlvl",
-                nCurStarCount = star.starLv,
-                nNextStarCount = next?.starLv ?? PropertyItemData.NoStars,
-                bShowNextFlag = rises,
-            },
-        ];
-        goStarupCost.SetActive(next is not null);
-        goLastStar.SetActive(next is null);
-        btnStarup.Interactable = next is not null;
+        goStarupCost.SetActive(NextStarRow is not null);
+        goLastStar.SetActive(NextStarRow is null);
+        btnStarup.Interactable = NextStarRow is not null;
 
         mTxtStarupSelfCost.Value = $"{nCurSelectedStarupEquip}/{star.selfCost}";
-        mTxtStarupSelfCost.Colour = isPaid ? clrGoldEnough : clrGoldNotEnough;
+        mTxtStarupSelfCost.Colour = HasAllCopies ? clrGoldEnough : clrGoldNotEnough;
         txtStarupDesc.Value = Localization.Format(
             "str_equip_starupdesc",
             Localization.Get(mEquipData.mConfig.equipName)

@@ -2,7 +2,8 @@ namespace Hearthline.Game;
 
 public sealed partial class FormEquipEnhance
 {
-    private const int CopyPlaces = 6;
+    /// <summary>The most copies that a star can be shown to cost.</summary>
+    public const int CopyPlaces = 6;
 
     private readonly List<StarupSelfCostSlot> listStarupSelfCostSlots = [];
     private Text mTxtGold = null!;

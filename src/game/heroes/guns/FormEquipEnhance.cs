@@ -29,6 +29,10 @@ public sealed partial class FormEquipEnhance : Form
 
     private EquipStarUpConfigData? StarRow => Rules.getEquipStarUpConfigData(Gun.mStar);
 
+    private EquipStarUpConfigData? NextStarRow => Rules.getEquipStarUpConfigData(Gun.mStar + 1);
+
+    private bool HasAllCopies => nCurSelectedStarupEquip >= StarRow?.selfCost;
+
     private int nCurSelectedTotalExp => listSeletedEquipData.Sum(gun => gun.getEquipExp());
 
     private int nCurSelectedStarupEquip => listSeletedEquipData.Count;
@@ -59,7 +63,7 @@ public sealed partial class FormEquipEnhance : Form
     public void OnClickStarUp()
     {
         Cue.Click();
-        if (nCurSelectedStarupEquip >= StarRow?.selfCost && Rules.StarUpEquip(Gun))
+        if (HasAllCopies && Rules.StarUpEquip(Gun))
             UseUpMaterial();
     }
 

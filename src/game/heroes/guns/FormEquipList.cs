@@ -11,10 +11,11 @@ public sealed class FormEquipList : Form
     private Text txtLvl = null!;
     private Text txtDamage = null!;
     private Text txtFireRate = null!;
+    private Text txtSkill = null!;
     private StarItemGrid starItemGrid = null!;
     private Node goSkill = null!;
     private Node btnEnhance = null!;
-    private Node btnChange = null!;
+    private Button btnChange = null!;
 
     private WarriorData mEquipOwner = null!;
     private EquipListItemData? curEquipItemData;
@@ -64,7 +65,8 @@ public sealed class FormEquipList : Form
         if (curEquipItemData is not null)
             UpdateDetails(curEquipItemData.mConfig, curEquipItemData.mInfo);
         btnEnhance.SetActive(curEquipItemData?.bIsUsing == true);
-        btnChange.SetActive(!btnEnhance.Active);
+        btnChange.Node.SetActive(!btnEnhance.Active);
+        btnChange.Interactable = curEquipItemData is not null;
     }
 
     [Template("Prefab/Form/FormEquipList")]
@@ -84,7 +86,10 @@ public sealed class FormEquipList : Form
                                     Kit.Divider(),
                                     Kit.Stat("damage", "str_damageval", out form.txtDamage),
                                     Kit.Stat("firerate", "str_equip_fire_rate", out form.txtFireRate),
-                                    Kit.Row(Kit.Icon("item_book", 60), Kit.Label("str_equip_has_skill", Font.Body.Gain))
+                                    Kit.Row(
+                                            Kit.Icon("item_book", 60),
+                                            Kit.Label("str_equip_has_skill", Font.Body.Gain).Out(out form.txtSkill)
+                                        )
                                         .Gap(12)
                                         .Left()
                                         .As(out form.goSkill)
@@ -105,7 +110,7 @@ public sealed class FormEquipList : Form
             Kit.Button("str_equip_change")
                 .Named("Change")
                 .Large()
-                .As(out form.btnChange)
+                .Out(out form.btnChange)
                 .OnTap(form, static f => f.OnChangeClick())
         );
 

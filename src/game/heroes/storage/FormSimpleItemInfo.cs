@@ -17,6 +17,9 @@ public sealed class FormSimpleItemInfo : Form
     public static void Open(ItemConfigData? item, ArmorConfigData? armor) =>
         Forms.pushPopForm<FormSimpleItemInfo>(item!, armor!);
 
+    /// <summary>The picture stands for a kind of thing, so its count would mislead.</summary>
+    protected override void OnCreate() => itemSlot.txtCount.Node.SetActive(false);
+
     protected override void OnShow() =>
         (itemConfig, armorConfig) = (param[0] as ItemConfigData, param[1] as ArmorConfigData);
 
