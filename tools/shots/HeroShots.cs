@@ -42,23 +42,15 @@ internal static class HeroShots
     [Shot("FormArmorEnhance")]
     private static Harness ForgeTab() => WellOff().Tap("Tabs/Armor").Wait(1);
 
+    [Shot("FormArmorEnhance-made")]
+    private static Harness Forged() => ForgeTab().Tap("Compound").Wait(.3);
+
     [Shot("FormArmorEnhance-tips")]
     private static Harness ForgeTips() => ForgeTab().Tap("Forge/Target").Wait(1);
 
     [Shot("FormArmorEnhance-screen")]
     private static Harness ForgeScreen() =>
         WellOff().Open<FormArmorEnhance>().Wait(1).Tap("Tabs/Foot").Tap("Recipes/Slot(4)").Wait(1);
-
-    [Bench("roster")]
-    private static BenchScene Scrolling()
-    {
-        var game = Harness
-            .InTown(profile => profile.Finished(), new HarnessOptions { FlushSaves = true })
-            .Tap("Tabs/Heroes")
-            .Wait(1);
-        var (list, frame) = (game.Find("Roster").Get<ScrollView>()!, 0);
-        return new BenchScene(game, () => list.Fraction = .5f + .5f * MathF.Cos(frame++ / 30f));
-    }
 
     private static Harness WellOff() =>
         Harness.InTown(profile =>

@@ -61,21 +61,29 @@ public sealed partial class FormArmorEnhance
         transEffects = effects.Transform;
         var work = Kit.Row(
                 Kit.ArmorCell(out costArmorSlot, CostSize).Named("CostArmor"),
-                Kit.Icon("arrow", 72),
+                Kit.Icon("arrow", 72).Nudged(12, 0),
                 Kit.ArmorCell(out targetArmorSlot, 252)
                     .Named("Target")
                     .Holding(Kit.Icon("info", 72).On(Anchor.TopRight, -12, -12), Kit.Sparkles(380, 330, 6))
                     .OnTap(this, static f => f.OnOpenTipsClick()),
-                Kit.Icon("arrow", 72).Turned(0, 0, 180),
+                Kit.Icon("arrow", 72).Nudged(-12, 0).Turned(0, 180, 0),
                 Kit.ArmorCell(out costGoldSlot, CostSize).Named("CostGold")
             )
-            .Gap(36);
+            .Gap(42);
         costGoldSlot.imgIcon.Sprite = Kit.SpriteNamed(Kit.Gold);
         costGoldSlot.txtLvl.Node.Parent!.Inactive();
-        var anvil = height * .34f;
+        var anvil = height * .31f;
         return Kit.Box(Width, height)
             .Named("Forge")
-            .Backed(new Alcove(Theme.Firelight, Floor: anvil * .6f, ArchTop: 138, ArchWidth: 456, Theme.PanelRadius))
+            .Backed(
+                new Alcove(
+                    Theme.Firelight,
+                    Floor: anvil * .6f,
+                    ArchTop: height * .19f,
+                    ArchWidth: 492,
+                    Theme.PanelRadius
+                )
+            )
             .Holding(
                 Kit.Picture("forge_anvil", anvil * 3, anvil).At(Anchor.Bottom, 0, 18),
                 work.Holding(effects.On(Anchor.Centre)).At(Anchor.Bottom, 0, anvil + 18),
@@ -93,7 +101,7 @@ public sealed partial class FormArmorEnhance
                 Kit.IconButton("minus").Named("Fewer").OnTap(this, static f => f.OnMinusClick()),
                 Kit.Box(126, 96, Kit.Label(out txtTargetCount, Font.Number).Fill(12))
                     .Named("Amount")
-                    .Backed(new Hollow(Theme.Ink.Shaded())),
+                    .Backed(new Hollow(Theme.Dusk.Shaded(.2f))),
                 Kit.IconButton("plus").Named("More").OnTap(this, static f => f.OnAddClick()),
                 Kit.Button("str_forge_max", Tone.Night)
                     .Named("Max")

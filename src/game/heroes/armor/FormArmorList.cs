@@ -88,7 +88,8 @@ public sealed class FormArmorList : Form
                     Kit.List(out form.mListItemGrid, 4, ArmorListItemSlot.Build(), "str_tip_armorempty", 444)
                         .With(new SnugList())
                 )
-                .Pad(12, 0),
+                .Pad(12, 0)
+                .Backed(new Hollow(Theme.Night)),
             Kit.Column(
                     Kit.Row(
                         Kit.Cell(out form.imgCurQuality, out form.imgIcon, 228).Holding(Kit.LevelTag(out form.txtLvl)),
@@ -101,7 +102,7 @@ public sealed class FormArmorList : Form
                             .Grow()
                     ),
                     Kit.Inset(
-                            Kit.Paragraph(out form.txtArmorSuitEff, Font.Light).Named("Suit"),
+                            Kit.Label(out form.txtArmorSuitEff, Font.Light).Named("Suit"),
                             Kit.Label("str_armor_suit_hint", Font.Caption.Soft)
                         )
                         .Backed(new Hollow(Theme.Night)),

@@ -75,7 +75,7 @@ public sealed partial class FormWarriorInfo
             HeroEffects.SkillUp().As(out form.goSkillLvlupEff)
         );
         form.transEffects = effects.Transform;
-        var heroes = Kit.Row(Kit.Strip(out form.selectGrid, WarriorInfoSelectSlot.Build())).Pad(Theme.Gap, 0);
+        var heroes = Kit.Row(Kit.Strip(out form.selectGrid, WarriorInfoSelectSlot.Build()));
         return Kit.Layer(
             Pedestal.Build(out form._pedestal, out form.transModleRoot, effects),
             Kit.Wallpaper(),
@@ -96,19 +96,25 @@ public sealed partial class FormWarriorInfo
         new(ToolsMgr.GetQualityColor(quality), Floor: 336, ArchTop: 204, ArchWidth: 504);
 
     /// <summary>The item that a level costs beside the button that pays its gold.</summary>
-    private static Node Purchase(Node button, out Image item, out Text count, out Node mask) =>
-        Kit.Row(
+    private static Node Purchase(Node button, out Image item, out Text count, out Node mask)
+    {
+        mask = Kit.Drawn(new ButtonFace(Theme.Of(Tone.Quiet)), 0, 0).Named("Greyed").Fill();
+        button.Holding(mask);
+        // Under the price, which matters most when it cannot be paid.
+        mask.SiblingIndex = 0;
+        return Kit.Row(
             Kit.Row(Kit.Icon(out item, 114), Kit.Label(out count, Font.Number).Grow())
                 .Named("ItemCost")
                 .Gap(8)
                 .Pad(18, 0)
                 .Sized(360, 156)
                 .Backed(new Hollow(Theme.Night)),
-            button.Wide(516).Holding(Kit.Veil().As(out mask))
+            button.Wide(516)
         );
+    }
 
     private static Node Socket(string name, Node hint) =>
-        Kit.Box(GearSize, GearSize, hint).Named(name).Backed(new Tile(Theme.Night));
+        Kit.Box(GearSize, GearSize, hint).Named(name).Backed(new Tile(Theme.Dusk));
 
     private static Node PanelTab(string name, string icon, string key) =>
         Kit.Row(Kit.Icon(icon, 66), Kit.Label(key, Font.Light)).Named(name).Gap(8).Pad(0, 0, 0, 30).Sized(300, 126);
@@ -158,7 +164,7 @@ public sealed partial class FormWarriorInfo
                     )
                     .Gap(36)
                     .At(Anchor.TopRight, -Theme.Margin, -228),
-                Kit.Burst(420).As(out goWearArmorEff).Inactive()
+                Kit.Burst(330, count: 10).As(out goWearArmorEff).Inactive()
             );
 
     private Node BuildGunSocket() =>
@@ -201,7 +207,7 @@ public sealed partial class FormWarriorInfo
                     )
                     .Gap(12)
                     .At(Anchor.TopLeft, Theme.Margin, Theme.TapSize),
-                Kit.Chip("power", out mTxtFightingCapacity, 288).Named("Power").At(Anchor.TopRight, -Theme.Margin, 81),
+                Kit.Chip("power", out mTxtFightingCapacity, 288).Named("Power").At(Anchor.TopRight, -Theme.Margin, 84),
                 BuildInfoPanel().Named("InfoPanel").As(out goInfoPanel),
                 BuildSkillPanel().Named("SkillPanel").As(out goSkillPanel).Inactive()
             );
@@ -213,13 +219,13 @@ public sealed partial class FormWarriorInfo
                                 Kit.Stat("level", "str_hero_level", out mTxtLvl).Grow(),
                                 Kit.Stat("damage", "str_common_damage", out mTxtDamage).Grow()
                             )
-                            .Gap(36),
+                            .Gap(48),
                         Kit.Divider(),
                         Kit.Row(
                                 Kit.Stat("firerate", "str_hero_fire_rate", out mTxtFireRate).Grow(),
                                 Kit.Stat("crit", "str_hero_crit", out mTxtCrit).Grow()
                             )
-                            .Gap(36)
+                            .Gap(48)
                     )
                     .Gap(18)
                     .High(216),
@@ -244,7 +250,7 @@ public sealed partial class FormWarriorInfo
                             ),
                         Kit.Column(
                                 Kit.Label(out mTxtSkillName, Font.Number.Gold),
-                                Kit.Paragraph(out mTxtSkillDesc, Font.Caption).Named("Description")
+                                Kit.Paragraph(out mTxtSkillDesc, Font.Caption with { Size = 32 }).Named("Description")
                             )
                             .Gap(4)
                             .Left()

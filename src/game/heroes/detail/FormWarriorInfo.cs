@@ -244,6 +244,8 @@ public sealed partial class FormWarriorInfo : Form
             })
             .ToList();
         selectGrid.DataProvider = [.. heroes];
+        // Never narrower than the screen, so that a few heroes stand in its middle.
+        _strip.Content!.Node.Wide(Math.Max(UiScreen.Width, selectGrid.Rect.Width + 2 * Theme.Gap));
         if (selectGrid.CellAt(heroes.FindIndex(hero => hero.bSelected)) is { } shown)
             _strip.Scrolled = _strip.Centring(shown.Rect);
     }

@@ -6,6 +6,7 @@ public sealed partial class FormGetWarrior
 
     private Pedestal _pedestal = null!;
     private Text _title = null!;
+    private Shape _halo = null!;
     private Shape _rays = null!;
 
     /// <summary>Everything that plays from its start for each hero.</summary>
@@ -22,8 +23,10 @@ public sealed partial class FormGetWarrior
         );
         return Kit.Layer(
             stage,
-            Kit.Wallpaper(Theme.NightDeep, Theme.Night),
+            Kit.Wallpaper(),
+            Kit.Glow(2400).Out(out form._halo).On(Anchor.Centre, 0, 210),
             Kit.Rays(1800).Out(out form._rays).On(Anchor.Centre, 0, 210),
+            Kit.Glow(1080, Theme.Parchment).On(Anchor.Centre, 0, 210),
             form._pedestal.View(1200).On(Anchor.Centre, 0, 204),
             form.BuildFanfare(),
             form.BuildButtons()
@@ -67,7 +70,9 @@ public sealed partial class FormGetWarrior
     private void PlayEntrance(WarriorConfigData hero)
     {
         _title.Key = hero.title;
-        _rays.Drawing = new Radiance(ToolsMgr.GetQualityColor(hero.Quality).WithAlpha(.85f), 20);
+        var colour = ToolsMgr.GetQualityColor(hero.Quality);
+        _halo.Drawing = new Radiance(colour * colour * colour);
+        _rays.Drawing = new Radiance(colour.Lit(), 20);
         Pedestal.Face(transModleRoot, Vector3.Zero);
         _fanfare.Inactive().SetActive(true);
         _arrival.Inactive().SetActive(true);

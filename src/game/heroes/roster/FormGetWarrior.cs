@@ -70,6 +70,7 @@ public sealed partial class FormGetWarrior : Form
         goEff.SetActive(true);
         SDKMgr.Event(EventId.Level10Ad_confirm, UpgradeLabel, $"{heroID}");
         Rules.AddWarriorLvl(heroID, freeUpgrade2Lvl - 1, true);
+        Forms.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
         if (!RevealNext())
             OnClickClose();
     }

@@ -51,9 +51,7 @@ public sealed class FormWarrior : Form
             .Gap(12)
             .Pad(0, Theme.Gap);
         return Kit.TabPage()
-            .Holding(
-                Kit.Scroll(cards).Named("Roster").Fill(0, Theme.HeaderHeight, 0, Theme.TabBarHeight - Theme.Margin)
-            );
+            .Holding(Kit.Scroll(cards).Named("Roster").Fill(0, Theme.HeaderHeight, 0, Theme.TabBarHeight - 18));
     }
 
     private void OpenAt(int position)

@@ -11,7 +11,7 @@ public sealed class WarriorOwnData : UIItemData
 public sealed class WarriorOwnSlot : UIItemSlot
 {
     private const float Width = 312;
-    private const float Height = 456;
+    private const float Height = 432;
 
     private Text mTxtName = null!;
     private Image mImgQuality = null!;
@@ -60,7 +60,7 @@ public sealed class WarriorOwnSlot : UIItemSlot
 
     private Node BuildCard() =>
         Kit.Layer(
-                Kit.Picture(out mImgWarrior, 264, 330).At(Anchor.Top, 0, -6),
+                Kit.Picture(out mImgWarrior, 248, 310).At(Anchor.Top, 0, -6),
                 Kit.Column(
                         Kit.Label(out mTxtName, Font.Light).Named("Name"),
                         Kit.Price("power", out mTxtFightingCapacity, Font.Caption.Gold).Named("Power"),

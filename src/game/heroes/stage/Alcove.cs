@@ -50,12 +50,12 @@ internal sealed record Alcove(Colour Light, float Floor, float ArchTop, float Ar
         canvas.Round(
             arch,
             0,
-            Colour.Lerp(Theme.NightDeep, Light.Shaded(.5f), .35f),
-            Colour.Lerp(Theme.Night, Light, .7f)
+            Colour.Lerp(Theme.Dusk, Light.Shaded(.4f), .6f),
+            Colour.Lerp(Theme.Parchment, Light, .8f)
         );
         var heart = SKRect.Create(arch.MidX, arch.Bottom - arch.Height * .35f, 0, 0);
         canvas.Rays(heart.Inset(-arch.Height * .95f), Light.Lit(.5f).WithAlpha(.5f), 20);
-        canvas.Glow(heart.Inset(-half * 1.15f), Light.Lit(.6f).WithAlpha(.85f));
+        canvas.Glow(heart.Inset(-half * 1.15f), Colour.Lerp(Light, Theme.Parchment, .75f));
         canvas.Restore();
 
         const int stones = 13;
@@ -84,7 +84,7 @@ internal sealed record Alcove(Colour Light, float Floor, float ArchTop, float Ar
 
     private void PaintFloor(SKCanvas canvas, SKRect floor)
     {
-        canvas.Round(floor, 0, Theme.Dusk, Theme.Night);
+        canvas.Round(floor, 0, Theme.Dusk, Colour.Lerp(Theme.Night, Theme.NightDeep, .55f));
         var joint = Theme.NightDeep.WithAlpha(.4f);
         for (var i = -4; i <= 4; i++)
         {

@@ -6,29 +6,30 @@ public sealed partial class FormTipMsg
     private const int LayerOrder = 20;
 
     [Template("Prefab/Form/FormTipMsg")]
-    private static Node Build(FormTipMsg form) =>
-        Kit.Layer(
-                Message("Tip", Kit.Paragraph(out var plain, Font.Number), plain).As(out form.mMsgItem),
-                Message(
-                        "Gain",
-                        Kit.Row(Kit.Icon("power", 72), Kit.Label(out var gain, Font.Number), Kit.Icon("up", 60))
-                            .Gap(12),
-                        gain
-                    )
-                    .As(out form.mUpMsgItem)
+    private static Node Build(FormTipMsg form)
+    {
+        var tip = Kit.Band(Kit.Paragraph(out var plain, Font.Number)).Named("Tip").Wide(UiScreen.Width);
+        var gain = Kit.Row(Kit.Icon("power", 72), Kit.Label(out var amount, Font.Number), Kit.Icon("up", 60))
+            .Named("Gain")
+            .Gap(12)
+            .Pad(Theme.Margin, 12)
+            .Backed(new Pill(Theme.Of(Tone.Go).Shaded()));
+        return Kit.Layer(
+                Rising(tip, plain, 360, 2).As(out form.mMsgItem),
+                // Gains start low and end soon, so that they do not hide the hero who has just made them.
+                Kit.Box(0, 0, Rising(gain, amount, 216, 1.3f).As(out form.mUpMsgItem)).Named("Gains").Nudged(0, -180)
             )
             .With(new UiLayer { Order = LayerOrder });
+    }
 
-    private static Node Message(string name, Node content, Text text) =>
-        Kit.Band(content)
-            .Named(name)
-            .Wide(UiScreen.Width)
+    private static Node Rising(Node message, Text text, float distance, float seconds) =>
+        message
             .With(
                 new TipsMsgItem
                 {
                     txtMsg = text,
-                    moveDis = 360,
-                    showTime = 2,
+                    moveDis = distance,
+                    showTime = seconds,
                 }
             )
             .Inactive();
