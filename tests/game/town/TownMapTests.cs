@@ -221,7 +221,7 @@ public class TownMapTests
     [InlineData("Settings", "FormSetting", false)]
     [InlineData("Tasks", "FormTask", false)]
     [InlineData("Supplies", "FormSupplies", true)]
-    // PENDING(FormMaze): [InlineData("Maze", "FormMaze", true)]
+    [InlineData("Maze", "FormMaze", true)]
     [InlineData("Armor", "FormArmorEnhance", true)]
     [InlineData("Shop", "FormShop", true)]
     public void A_side_button_opens_its_screen_once_that_is_unlocked(string button, string screen, bool startsLocked)
