@@ -20,17 +20,17 @@ public sealed class SigninItemSlot : TaskRow
         var slot = new SigninItemSlot();
         return slot.BuildRow(
             156,
-            [
-                Kit.Drawn(new Pill(Theme.Ink), 252, 78)
-                    .Holding(
-                        Kit.Layer().Backed(null, out slot.imgTitleBar).Fill(Theme.Outline),
-                        Kit.Label(out slot.txtSignCountDesc, Font.Number).Named("Day").Fill(18, 0, 18, 3)
-                    ),
-                Kit.Row(Kit.Rewards(out slot.rewardGrid, 114, 12)).Grow(),
-            ],
-            Kit.Layer(Kit.ClaimButton().OnTap(slot, static s => s.OnClickRewardGet())).As(out slot.goCanget),
-            Kit.ClaimedMark().As(out slot.goGetted),
-            Kit.StateMark("time", "str_task_not_yet").Named("Waiting").As(out slot.goWaitSignin)
+            Kit.Drawn(new Pill(Theme.Ink), 252, 78)
+                .Holding(
+                    Kit.Layer().Backed(null, out slot.imgTitleBar).Fill(Theme.Outline),
+                    Kit.Label(out slot.txtSignCountDesc, Font.Number).Named("Day").Fill(18, 0, 18, 3)
+                ),
+            Kit.Row(Kit.Rewards(out slot.rewardGrid, 114, 12)).Grow(),
+            Kit.ClaimStates(
+                Kit.Layer(Kit.ClaimButton().OnTap(slot, static s => s.OnClickRewardGet())).As(out slot.goCanget),
+                Kit.ClaimedMark().As(out slot.goGetted),
+                Kit.StateMark("time", "str_task_not_yet").Named("Waiting").As(out slot.goWaitSignin)
+            )
         );
     }
 

@@ -12,11 +12,10 @@ public abstract class TaskRow : UIItemSlot
     private Image imgBg = null!;
     private UiGroup _look = null!;
 
-    /// <summary>The row's template, with room at its right end for whichever of its states is shown.</summary>
-    protected Node BuildRow(float height, IEnumerable<Node> content, params IEnumerable<Node> states) =>
+    protected Node BuildRow(float height, params IEnumerable<Node> content) =>
         Kit.Slot(
             this,
-            Kit.Row([.. content, Kit.Box(Kit.ClaimWidth, Theme.TapSize, states).Named("State")])
+            Kit.Row(content)
                 .Pad(24, 12, 24, 12 + Theme.Lip)
                 .Gap(18)
                 .Sized(Width, height)

@@ -18,22 +18,7 @@ public abstract class TaskSlot : TaskRow
         where TSlot : TaskSlot, new()
     {
         TaskSlot slot = new TSlot();
-        return slot.BuildRow(
-            204,
-            [
-                Kit.Drawn(new Hollow(Theme.Inset), 144, 144).Holding(Kit.Icon(out slot.imgTaskIcon, 120)),
-                Kit.Column(
-                        Kit.Label(out slot.mTxtTaskDesc).Named("Description").Left(),
-                        Kit.Row(
-                                Kit.Bar(out slot.imgTitleBar, out slot.mTxtProgress).Named("Progress").Grow(),
-                                Kit.Rewards(out slot.rewardGrid, 102, 9)
-                            )
-                            .Gap(18)
-                    )
-                    .Gap(3)
-                    .Nudged(0, -3)
-                    .Grow(),
-            ],
+        var states = Kit.ClaimStates(
             Kit.Layer(
                     Kit.ClaimButton().Out(out slot.btnGetReward).OnTap(slot, static s => s.OnClickGetReward()),
                     Kit.Button("str_common_go", Tone.Gem, out slot.btnGo)
@@ -44,6 +29,17 @@ public abstract class TaskSlot : TaskRow
                 )
                 .As(out slot.goNotConfirm),
             Kit.ClaimedMark().As(out slot.goConfirm)
+        );
+        var progress = Kit.Bar(out slot.imgTitleBar, out slot.mTxtProgress).Named("Progress").Grow();
+        return slot.BuildRow(
+            216,
+            Kit.Drawn(new Hollow(Theme.Inset), 156, 156).Holding(Kit.Icon(out slot.imgTaskIcon, 126)),
+            Kit.Column(
+                    Kit.Label(out slot.mTxtTaskDesc).Named("Description").Left(),
+                    Kit.Row(progress, Kit.Rewards(out slot.rewardGrid, 102, 9), states).Gap(18)
+                )
+                .Gap(6)
+                .Grow()
         );
     }
 

@@ -26,9 +26,7 @@ public sealed class AccountRewardSide : Component
             Kit.Label(out side.mTxtTargetIncomePersec).Named("Condition"),
             Kit.Row(
                 Kit.Cell(out reward.mImgQuality, out reward.mImgItemIcon, out reward.mTxtCountNum, 132).With(reward),
-                Kit.Box(
-                    Kit.ClaimWidth,
-                    Theme.TapSize,
+                Kit.ClaimStates(
                     Kit.Layer(Kit.ClaimButton().OnTap(slot, static s => s.OnClickGetReward()))
                         .Named("Ready")
                         .As(out side.goCanget),

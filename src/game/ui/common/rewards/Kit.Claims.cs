@@ -5,6 +5,10 @@ public static partial class Kit
 {
     public const float ClaimWidth = 192;
 
+    /// <summary>The place of whichever of these states is shown.</summary>
+    public static Node ClaimStates(params IEnumerable<Node> states) =>
+        Box(ClaimWidth, Theme.TapSize, states).Named("State");
+
     public static Node ClaimButton() =>
         Button("str_common_claim").Named("Claim").Small().Wide(ClaimWidth).Holding(Dot());
 
