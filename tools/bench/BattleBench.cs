@@ -1,5 +1,3 @@
-using Tool.Database;
-
 namespace Hearthline.Tools;
 
 /// <summary>Five heroes firing at a crowd of all eight small monsters, which never dies and never arrives.</summary>

@@ -1,5 +1,3 @@
-using Tool.Database;
-
 namespace Hearthline.Tools;
 
 /// <summary>Something wrong with the content, and where: a table or file, its line as an editor counts, and a column.</summary>

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tool.Database;
 
 namespace Hearthline.Tools;
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Tool.Database;
 using static Hearthline.Tools.Must;
 
 namespace Hearthline.Tools;

@@ -1,5 +1,3 @@
-using Tool.Database;
-
 namespace Hearthline.Tools;
 
 /// <summary>The rules that many tables share: a name or an id must lead somewhere.</summary>

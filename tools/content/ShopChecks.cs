@@ -1,4 +1,3 @@
-using Tool.Database;
 using static Hearthline.Game.eShopType;
 using static Hearthline.Tools.Must;
 using static Hearthline.Tools.Rewards;

@@ -1,5 +1,3 @@
-using Tool.Database;
-
 namespace Hearthline.Tools;
 
 /// <summary>The floating tips and the guide.</summary>

@@ -1,5 +1,3 @@
-using Tool.Database;
-
 namespace Hearthline.Tools;
 
 /// <summary>The storage page, the item details and the cells that no screen lists.</summary>

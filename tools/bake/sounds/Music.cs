@@ -28,9 +28,9 @@ internal static class Music
         const string bridgeChords = "Dm Am Bb F Gm Dm E7 A7 Dm Am Bb F Gm G7 C C7";
 
         var song = new Song(tempo: 132, beatsPerBar: 3, bars: 48);
-        Player box = new(MusicBox, 1, 0.15);
-        Player harp = new(Harp, -10, -0.35);
-        Player strings = new(Strings, -19, 0.35);
+        Performer box = new(MusicBox, 1, 0.15);
+        Performer harp = new(Harp, -10, -0.35);
+        Performer strings = new(Strings, -19, 0.35);
 
         song.Melody(0, box, verse);
         song.Melody(15, box with { Level = -6 }, "A5:.5 C6:.5 F6 C6 |");
@@ -68,9 +68,9 @@ internal static class Music
         const string chords = $"{callChords} {callChords} {answerChords} {callChords} {answerChords}";
 
         var song = new Song(tempo: 126, beatsPerBar: 4, bars: 40);
-        Player horn = new(Horn, -2, -0.1);
-        Player fife = new(Flute, -4, 0.25);
-        Player marimba = new(Marimba, 0, 0.15);
+        Performer horn = new(Horn, -2, -0.1);
+        Performer fife = new(Flute, -4, 0.25);
+        Performer marimba = new(Marimba, 0, 0.15);
 
         song.Melody(0, horn, call, octave: -1);
         song.Melody(8, horn with { Level = -6 }, call, octave: -1);

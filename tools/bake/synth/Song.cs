@@ -1,7 +1,7 @@
 namespace Hearthline.Tools;
 
 /// <summary>A seat in the band: how loud it plays in decibels, and where it sits from left (-1) to right (1).</summary>
-internal sealed record Player(Instrument Instrument, double Level, double Pan = 0);
+internal sealed record Performer(Instrument Instrument, double Level, double Pan = 0);
 
 /// <summary>A stereo loop being arranged. Whatever rings past the end is heard at the start, so it has no seam.</summary>
 internal sealed class Song(int tempo, int beatsPerBar, int bars)
@@ -11,19 +11,19 @@ internal sealed class Song(int tempo, int beatsPerBar, int bars)
 
     private readonly float[] left = new float[Wave.Count(bars * beatsPerBar * 60.0 / tempo)];
     private readonly float[] right = new float[Wave.Count(bars * beatsPerBar * 60.0 / tempo)];
-    private readonly Dictionary<(Player, int Pitch, double Beats), Wave> takes = [];
+    private readonly Dictionary<(Performer, int Pitch, double Beats), Wave> takes = [];
     private readonly Random hands = new(tempo);
 
     private double SecondsPerBeat => 60.0 / tempo;
 
-    public void Melody(int bar, Player player, string tune, int octave = 0) =>
+    public void Melody(int bar, Performer player, string tune, int octave = 0) =>
         Play(
             bar,
             player,
             Notation.Tune(tune, beatsPerBar).Select(note => note with { Pitch = note.Pitch + 12 * octave })
         );
 
-    public void Accompany(int bar, Player player, string chart, string figure, int register = MiddleRegister) =>
+    public void Accompany(int bar, Performer player, string chart, string figure, int register = MiddleRegister) =>
         Play(bar, player, Notation.Accompaniment(chart, figure, register, beatsPerBar));
 
     /// <summary>Beats a pattern, spread evenly over each of a run of bars: X is a stroke, x a light one, . none.</summary>
@@ -54,7 +54,7 @@ internal sealed class Song(int tempo, int beatsPerBar, int bars)
         }
     }
 
-    private void Play(int bar, Player player, IEnumerable<Note> notes)
+    private void Play(int bar, Performer player, IEnumerable<Note> notes)
     {
         foreach (var note in notes)
         {
