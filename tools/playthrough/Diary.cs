@@ -112,7 +112,9 @@ internal sealed class Diary(TextWriter output, bool isVerbose)
             ["losses"] = _fights.Count - wins.Count,
             ["errors"] = Errors,
             ["losses_for_gold"] = _fights.Count(fight => fight.Loss == EndFailType.LackMoney),
-            ["losses_at_recommended"] = _fights.Count(fight => fight is { Loss: EndFailType.BlockDown, Strength: >= 1 }),
+            ["losses_at_recommended"] = _fights.Count(fight =>
+                fight is { Loss: EndFailType.BlockDown, Strength: >= 1 }
+            ),
             ["fewest_wins_a_day"] = _winsByDay.Min(),
             ["shortest_win_s"] = Rounded(wins.Min()),
             ["longest_win_s"] = Rounded(wins.Max()),

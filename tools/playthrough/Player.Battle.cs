@@ -24,7 +24,9 @@ internal sealed partial class Player
     {
         var until = Clock.UnscaledTime + GlanceSeconds;
         if (usesSkills && game.LiveMonsters.Any(monster => monster.Transform.Position.Z < SkillRange))
-            if (game.TopScreen!.Node.GetAllInChildren<FightingWarriorSlot>().Find(slot => slot.Charge >= 1) is { } ready)
+            if (
+                game.TopScreen!.Node.GetAllInChildren<FightingWarriorSlot>().Find(slot => slot.Charge >= 1) is { } ready
+            )
                 game.Tap(ready);
         game.WaitUntil(() => game.Battle.IsEnded || Clock.UnscaledTime >= until);
     }

@@ -103,7 +103,9 @@ internal sealed partial class Player(Harness game, Diary diary, bool isCareless)
     public Player CloseScreen()
     {
         var screen = game.TopScreen!.Node;
-        var way = screen.GetAllInChildren<Button>().Find(button => button.Node is { IsLive: true, Name: "Close" or "Back" });
+        var way = screen
+            .GetAllInChildren<Button>()
+            .Find(button => button.Node is { IsLive: true, Name: "Close" or "Back" });
         return Tap(way ?? throw new InvalidOperationException($"{screen.Name} has no way out."));
     }
 

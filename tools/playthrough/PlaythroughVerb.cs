@@ -8,7 +8,11 @@ internal static class PlaythroughVerb
     [Verb]
     private static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Another seed, another run", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Another seed, another run",
+            DefaultValueFactory = _ => 1,
+        };
         var days = new Option<int?>("--days") { Description = "Stop after this many days" };
         var careless = new Option<bool>("--careless") { Description = "Keep no gold back for the next fight" };
         var verbose = new Option<bool>("--verbose") { Description = "Print everything that the player does" };

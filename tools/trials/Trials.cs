@@ -35,7 +35,9 @@ internal sealed class Trials(int seed) : IDisposable
         );
         var met = Rules
             .getAllWarriorConfigData()
-            .FindAll(hero => hero.warriorID == GameDataMgr.FirstWarriorID || earlier.Exists(won => Recruits(won, hero)));
+            .FindAll(hero =>
+                hero.warriorID == GameDataMgr.FirstWarriorID || earlier.Exists(won => Recruits(won, hero))
+            );
         var team = met.GetDistinctedSubList(Math.Min(met.Count, GameDataMgr.MaxWarriorInFighting));
         new ProfileBuilder().ReadyFor(mission.ID, 1, [.. team.Select(hero => hero.warriorID)]);
         foreach (var hero in Rules.DicWarriorData.Values)

@@ -10,7 +10,11 @@ internal static class TrialsVerb
     [Verb]
     private static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Another seed, other line-ups", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Another seed, other line-ups",
+            DefaultValueFactory = _ => 1,
+        };
         var every = new Option<int>("--every") { Description = "Only every Nth mission", DefaultValueFactory = _ => 1 };
         var limits = new Option<bool>("--limits") { Description = "Find the weakest team that wins each mission" };
         var verb = new Command("trials", "Check that a team at the recommended value wins, and one at half loses")

@@ -36,6 +36,9 @@ internal sealed class Appointing(Player player) : Activity(player)
         if (now == _plannedFor)
             return;
         _plannedFor = now;
-        _workplaces = Rules.DicWarriorData.Keys.OrderByDescending(Rules.GetWarriorAppointRate).Zip(slots).ToDictionary();
+        _workplaces = Rules
+            .DicWarriorData.Keys.OrderByDescending(Rules.GetWarriorAppointRate)
+            .Zip(slots)
+            .ToDictionary();
     }
 }

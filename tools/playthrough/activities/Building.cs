@@ -22,6 +22,7 @@ internal sealed class Building(Player player) : Activity(player)
 
     /// <summary>The seconds in which the next level earns its price.</summary>
     private double PaybackOf(int building) =>
-        Rules.GetBuildingLvlupCost(building, 1) * Rules.GetBuildingLvl(building)
+        Rules.GetBuildingLvlupCost(building, 1)
+        * Rules.GetBuildingLvl(building)
         / Rules.GetBuildingIncomePerSecond(building);
 }

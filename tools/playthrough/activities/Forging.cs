@@ -22,7 +22,8 @@ internal sealed class Forging(Player player) : Activity(player)
         return true;
     }
 
-    private int Yield(ArmorConfigData recipe) => Rules.GetArmorCountByID(recipe.compCostArmorID, true) / PiecesPerCompound;
+    private int Yield(ArmorConfigData recipe) =>
+        Rules.GetArmorCountByID(recipe.compCostArmorID, true) / PiecesPerCompound;
 
     private bool CanMake(ArmorConfigData recipe) =>
         Yield(recipe) is > 0 and var count && Player.Affords(recipe.compCostGold * count);

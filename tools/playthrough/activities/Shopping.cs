@@ -31,7 +31,10 @@ internal sealed class Shopping(Player player) : Activity(player)
             Buy(row => row.priceType == (int)PriceType.Free);
         if (Rules.DailyShopBuyCountDown2 <= Clock.Now)
             Buy(row => row.priceType == (int)PriceType.Video);
-        if (Rules.DailyShopBuyDiamondCount == 0 && Stock(eShopType.DailyShop)[^1].GetConfigData().price <= Rules.Diamond)
+        if (
+            Rules.DailyShopBuyDiamondCount == 0
+            && Stock(eShopType.DailyShop)[^1].GetConfigData().price <= Rules.Diamond
+        )
             Buy(row => row.priceType == (int)PriceType.Diamond);
 
         // The daily piles, and the smallest of the others for as long as it pays double.

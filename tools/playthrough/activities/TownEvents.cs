@@ -29,7 +29,10 @@ internal sealed class TownEvents(Player player) : Activity(player)
             Player.TapInTown($"{place}/Collect");
             return true;
         }
-        if (kind == eEventPointType.Dispatch && !FormNpcEventDispatch.HeroesFor(Rules.GetEventDispatchConfig(eventId)!).Any())
+        if (
+            kind == eEventPointType.Dispatch
+            && !FormNpcEventDispatch.HeroesFor(Rules.GetEventDispatchConfig(eventId)!).Any()
+        )
             return false;
         // The event may run out while the player is on the way to it.
         if (!Player.OpenTab(MainFormSwitchType.Fight).Game.Sees($"{place}/{kind}"))
