@@ -250,7 +250,7 @@ public sealed partial class FormWarriorInfo
                             ),
                         Kit.Column(
                                 Kit.Label(out mTxtSkillName, Font.Number.Gold),
-                                Kit.Paragraph(out mTxtSkillDesc, Font.Caption with { Size = 32 }).Named("Description")
+                                Kit.Paragraph(out mTxtSkillDesc, Font.Caption with { Size = 30 }).Named("Description")
                             )
                             .Gap(4)
                             .Left()

@@ -43,8 +43,7 @@ public sealed partial class FormMain
     private Node BuildPage(MainFormSwitchType tab)
     {
         var name = Tabs[(int)tab].Name;
-        // PENDING(FormWarrior, FormArmorEnhance, FormShop, FormStorage): once all five exist, drop BlankPage
-        var page = Resources.Build($"Prefab/Page/{name}") ?? Kit.TabPage().With(new BlankPage());
+        var page = Resources.Build($"Prefab/Page/{name}")!;
         mListChildForm.Add(page.Get<Form>()!);
         page.Nudged((tab - MainFormSwitchType.Fight) * UiScreen.Width, 0);
         // The town needs its first showing before its creation hook. The armour and shop pages keep short names, or
@@ -57,8 +56,6 @@ public sealed partial class FormMain
             _ => page.Named($"Form/{name}Page"),
         };
     }
-
-    private sealed class BlankPage : Form;
 
     private Node BuildTopBar() =>
         Kit.Header(
