@@ -20,7 +20,7 @@ public sealed partial class Harness
         return this;
     }
 
-    /// <summary>Gives a grid the content that the current maze's table has for that special kind.</summary>
+    /// <summary>Gives a grid the current maze's content of a special kind. A restart keeps it only on a line that may hold one.</summary>
     public Harness LayGrid(int line, int grid, eMazeGridType kind)
     {
         var option = Rules

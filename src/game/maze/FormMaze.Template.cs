@@ -12,20 +12,20 @@ public sealed partial class FormMaze
                 Kit.BackButton(),
                 Kit.Label(out form.mTxtMazeTitle, Font.Title).Named("Title").Left().Grow(),
                 Kit.Column(
-                        Kit.Label("str_maze_resets_in", Font.Caption.Soft),
+                        Kit.Label("str_maze_resets_in", Font.Caption.Soft).Nudged(27, 0),
                         Kit.Chip("time", out form.mTxtCountDownTime, 276).Named("Countdown")
                     )
-                    .Gap(4)
+                    .Gap(8)
             ),
             Kit.Column(
                     Kit.Box(300, 300, Kit.Rays(840), Kit.Icon("trophy", 300).Bob(10), Kit.Sparkles(600, 360)),
-                    Kit.Band(Kit.Paragraph("str_maze_cleared_note", Font.Light))
-                        .Pad(144, 108, 144, 48)
+                    Kit.Panel(Kit.Paragraph("str_maze_cleared_note"))
+                        .Pad(72, 108, 72, 72)
                         .Holding(Kit.Ribbon("str_maze_cleared").On(Anchor.Top))
                 )
                 .Named("AllCleared")
                 .Gap(72)
-                .Wide(UiScreen.Width)
+                .Wide(840)
                 .Nudged(0, 120)
                 .PopIn()
                 .As(out form._allCleared)

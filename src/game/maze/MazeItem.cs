@@ -6,7 +6,7 @@ namespace Hearthline.Game;
 public sealed partial class MazeItem : Component
 {
     /// <summary>What lies out of reach stands in the half dark.</summary>
-    private static readonly Colour OutOfReach = new(.8f, .78f, .9f);
+    private static readonly Colour OutOfReach = new(.86f, .84f, .94f);
 
     public Image mImgBG = null!;
     public Image mImgItemIcon = null!;
@@ -42,8 +42,12 @@ public sealed partial class MazeItem : Component
         mImgItemIcon.Node.SetActive(icon is not null);
         if (icon is not null)
             mImgItemIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(icon, ResouceType.UI);
-        if (content?.mType is Boss or Monster)
-            objMonster ??= MonsterOf(content.mParam)?.Copy(transModleRoot.Node);
+        if (content?.mType is Boss or Monster && objMonster is null)
+        {
+            objMonster = MonsterOf(content.mParam)?.Copy(transModleRoot.Node);
+            // Each breathes in its own time, or a line of them would look like one machine.
+            objMonster?.Get<Animator>()?.Play("Idle", mData.mGridIndex * .37f);
+        }
         transModleRoot.Node.SetActive(content is not null && objMonster is not null);
         mImgItemIcon.Colour = _look.Tint = canGo ? Colour.White : OutOfReach;
 

@@ -18,7 +18,7 @@ internal sealed class FloorMark : Drawable
                 new FloorMark
                 {
                     Radius = radius,
-                    Colour = Theme.Ink.WithAlpha(.5f),
+                    Colour = new(.35f, .14f, .1f, .36f),
                     Shape = QuadShape.Shadow,
                 }
             );

@@ -8,15 +8,15 @@ internal sealed class MazeCavern(Pigment water, Pigment rock, Pigment crystal, P
 {
     private const float BackWall = 22.6f;
 
-    private static readonly Colour Lamplight = new(1, .62f, .2f, .9f);
+    private static readonly Colour Lamplight = new(1, .64f, .26f, .78f);
 
     private static readonly MazeCavern[] Depths =
     [
-        new(water: 0x2A7FA6, rock: 0x8C7C9C, crystal: 0x3FE0F0, rareCrystal: 0xFF6ED0),
-        new(water: 0x238C80, rock: 0x748C8C, crystal: 0x8CF070, rareCrystal: 0x3FE0F0),
-        new(water: 0x23798A, rock: 0xB07860, crystal: 0xFF9A3C, rareCrystal: 0x4FE8C0),
-        new(water: 0x3C78D0, rock: 0x9AA8D8, crystal: 0xA6ECFF, rareCrystal: 0xC890FF),
-        new(water: 0x5A3CA0, rock: 0x70608C, crystal: 0xFF6ED0, rareCrystal: 0xB078FF),
+        new(water: 0x1E6CB0, rock: 0x8C7C9C, crystal: 0x3FE0F0, rareCrystal: 0xFF6ED0),
+        new(water: 0x14807E, rock: 0x748C8C, crystal: 0x8CF070, rareCrystal: 0x3FE0F0),
+        new(water: 0x186C88, rock: 0xB07860, crystal: 0xFF9A3C, rareCrystal: 0x4FE8C0),
+        new(water: 0x2C5CC4, rock: 0x9AA8D8, crystal: 0xA6ECFF, rareCrystal: 0xC890FF),
+        new(water: 0x4C30A0, rock: 0x70608C, crystal: 0xFF6ED0, rareCrystal: 0xB078FF),
     ];
 
     private Battlefield? _field;
@@ -39,8 +39,8 @@ internal sealed class MazeCavern(Pigment water, Pigment rock, Pigment crystal, P
             new Lighting
             {
                 SunDirection = new(-.3f, 1, -.35f),
-                Sun = new(.72f, .68f, .8f),
-                Shade = new(.42f, .39f, .6f),
+                Sun = new(.62f, .6f, .78f),
+                Shade = new(.35f, .32f, .56f),
                 Rim = new(.04f, .06f, .1f),
                 Fog = Colour.Hex(0x221A40),
             },
@@ -95,10 +95,10 @@ internal sealed class MazeCavern(Pigment water, Pigment rock, Pigment crystal, P
                 foot,
                 radius * 2.75f,
                 radius * 2.75f,
-                water.Times(1.15).Colour.WithAlpha(.6f),
+                water.Times(1.2).Colour.WithAlpha(.45f),
                 lumps: .03f
             );
-            land.Ground.Patch(foot, radius * 2.3f, radius * 2.3f, water.Colour.Lighter(.6f), lumps: .035f);
+            land.Ground.Patch(foot, radius * 2.3f, radius * 2.3f, water.Colour.Lighter(.4f), lumps: .035f);
             land.Put(Prop(c => c.SteppingStone(rock, radius, seed: line * 3 + grid)), at.X, at.Z);
             foreach (
                 var next in Stones.Where(stone => stone.Line == line + 1).Select(stone => Place(stone.Line, stone.Grid))
@@ -121,7 +121,7 @@ internal sealed class MazeCavern(Pigment water, Pigment rock, Pigment crystal, P
         var post = Prop(c => c.LampPost());
         land.PutLampPost(post, -2.75f, -1, Lamplight);
         land.PutLampPost(post, 2.75f, -1, Lamplight);
-        land.Put(Prop(c => c.MineCart()), -4.1, -.6, 1.25, 62);
+        land.Put(Prop(c => c.MineCart()), -4.3, -.9, 1.05, 62);
         land.Put(Prop(c => c.Crate()), 4.2, -.3, 1.25, 24);
         land.Put(Prop(c => c.Barrel()), 3.6, -1.4, 1.15);
         land.Put(Prop(c => c.CoinSack()), 4.6, -1.5, 1.1);
@@ -130,12 +130,12 @@ internal sealed class MazeCavern(Pigment water, Pigment rock, Pigment crystal, P
 
     private void FurnishLair(Landscape land)
     {
-        land.Put(Prop(c => c.TunnelMouth()), 0, BackWall - .9);
+        land.Put(Prop(c => c.TunnelMouth()), 0, BackWall - 1.3);
         var brazier = Prop(c => c.Brazier());
         foreach (var side in Sides)
         {
             land.Put(brazier, side * 3.3, 20.2, 1.4);
-            land.Lamps.Add(new(new(side * 3.3f, 1, 20.4f), new(1, .42f, .2f, 1), 4.6f));
+            land.Lamps.Add(new(new(side * 3.3f, 1, 20.4f), new(1, .5f, .25f, .85f), 4.6f));
             for (var x = 3.1f; x < 6; x += 1.3f)
                 land.Put(
                     Prop(c => c.Crag(rock, (int)x + side)),
@@ -175,14 +175,14 @@ internal sealed class MazeCavern(Pigment water, Pigment rock, Pigment crystal, P
             Prop(c => c.Rock(rock, 2)),
             Prop(c => c.Cone(rock, .34, 1.4).Sides(6).Rough(.06).Faceted())
         );
-        land.Strew(Bank(34), 3, (.45f, .85f), Prop(c => c.Mushroom(0x5CF0C0, glow: .8)));
-        land.Strew(Bank(34), 2, (.3f, .55f), Prop(c => c.Crystals(crystal)), Prop(c => c.Crystals(rareCrystal)));
-        land.Strew(Bank(40), 3, (.7f, 1.2f), Prop(c => c.Nugget(.11)));
+        land.Strew(Bank(22), 3, (.45f, .85f), Prop(c => c.Mushroom(0x5CF0C0, glow: .8)));
+        land.Strew(Bank(24), 2, (.3f, .55f), Prop(c => c.Crystals(crystal)), Prop(c => c.Crystals(rareCrystal)));
+        land.Strew(Bank(28), 3, (.7f, 1.2f), Prop(c => c.Nugget(.11)));
     }
 
     private static void Grow(Landscape land, Pigment colour, float x, float z, float size)
     {
         land.Put(Prop(c => c.Crystals(colour)), x, z, size, land.Roll(0, 360));
-        land.Lamps.Add(new(new(x, .7f, z), colour.Colour.WithAlpha(.75f), 4.2f));
+        land.Lamps.Add(new(new(x, .7f, z), colour.Colour.WithAlpha(.7f), 3.6f));
     }
 }

@@ -44,9 +44,22 @@ internal static class MazeFinds
     {
         c.Block(DarkWood, .22, .06, 1.2, .02).At(-.66, 0, 0).Row(4, .44, 0, 0);
         c.Block(Dye.Steel, 1.9, .07, .08).At(0, .06, -.42).Row(2, 0, 0, .84);
-        c.MineCart().Scale(1.15).Turn(0, 90).At(0, .1, 0);
-        c.Crystals(0x3FE0F0).Scale(.8).Turn(0, 20, -14).At(.3, .95, .15);
-        c.Crystals(0xFF6ED0).Scale(.6).Turn(0, 70, 20).At(-.42, 1, .1);
+        c.Cone(0xD9683C, .62, .62, .78).Sides(4).Faceted().Fade(0xF59A4C).Turn(0, 45).Scale(1.35, 1, .85).At(0, .34, 0);
+        c.Block(Dye.Brass, 1.62, .13, 1.06, .04).At(0, .92, 0);
+        c.Box(Dye.Brass, .11, .6, .05).Ink(.5).Turn(-9, 0, -6).At(.42, .63, -.43).Mirror();
+        c.Group(wheel =>
+            {
+                wheel.Cylinder(Iron, .23, .1);
+                wheel.Cylinder(Dye.Steel, .1, .13).Ink(.4);
+            })
+            .Turn(-90)
+            .At(.42, .35, -.4)
+            .Row(2, 0, 0, .9)
+            .Mirror();
+        for (var i = 0; i < 10; i++)
+            c.Nugget(.21, i).At(i % 5 * .28 - .56, 1 + i / 5 * .14 - Math.Abs(i % 5 - 2) * .03, i / 5 * .3 - .26);
+        c.Crystals(0x3FE0F0).Scale(.8).Turn(0, 20, -14).At(.3, 1.05, .25);
+        c.Crystals(0xFF6ED0).Scale(.6).Turn(0, 70, 20).At(-.4, 1.12, .2);
         c.Nugget(.15, 1).At(.55, 0, -.78);
         c.Nugget(.11, 2).At(.8, 0, -.66);
     }

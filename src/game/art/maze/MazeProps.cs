@@ -5,14 +5,15 @@ namespace Hearthline.Game;
 /// <summary>What the maze is built of. Each stands on the origin; its best side is towards -z.</summary>
 internal static class MazeProps
 {
-    private const int Sandstone = 0xE6D2BC;
+    private const int Timber = 0x9A7454;
+    private const int Sandstone = 0xF2E6DA;
 
     private static readonly Lazy<Mesh> LitTop = new(() =>
         Clay.Mould(c =>
         {
-            c.Cylinder(0xFFCF4D, .9, .03).Sides(24).Glow().Ink(0);
-            c.Cylinder(0xFFE9A0, .66, .035).Sides(24).Glow().Ink(0);
-            c.Torus(0xFFF6C8, .94, .06).Sides(24).Glow().At(0, .03, 0);
+            c.Cylinder(0xFFC53A, .9, .03).Sides(24).Glow().Ink(0);
+            c.Cylinder(0xFFE27A, .66, .035).Sides(24).Glow().Ink(0);
+            c.Torus(0xFFF0A8, .94, .06).Sides(24).Glow().At(0, .03, 0);
         })
     );
 
@@ -22,9 +23,9 @@ internal static class MazeProps
             "Light",
             new Node("Top").With(new MeshView { Mesh = LitTop.Value }).Scaled(radius),
             new Node("Halo")
-                .With(Shine(radius * 2.1f, QuadShape.Glow, Theme.Firelight.WithAlpha(.75f), 0))
-                .Placed(0, -.1f, 0),
-            new Node("Ripple").With(Shine(radius * 1.15f, QuadShape.Ring, Theme.Lamplight, 1.2f))
+                .With(Shine(radius * 2.1f, QuadShape.Glow, new Colour(1, .55f, .1f, .8f), 0))
+                .Placed(0, -.3f, 0),
+            new Node("Ripple").With(Shine(radius * 1.2f, QuadShape.Ring, Theme.Firelight, 1.2f)).Placed(0, -.05f, 0)
         );
 
     public static ClayPart SteppingStone(this Clay clay, Pigment rock, double radius, int seed) =>
@@ -76,14 +77,23 @@ internal static class MazeProps
         clay.Group(c =>
         {
             c.Block(0x140F28, 4.2, 3, .2).Fade(0x3A2060).Glow().Ink(0).At(0, 0, .3);
-            c.Block(Wood, .42, 2.3, .42, .05).Turn(0, 0, 4).At(2.15, 0, 0).Mirror();
-            c.Box(DarkWood, 1.1, .22, .24, .03).Turn(0, 0, -42).At(1.7, 1.85, 0).Mirror();
-            c.Box(Wood, 5, .42, .5, .06).At(0, 2.35, 0);
-            c.Box(Iron, .48, .14, .48).At(2.12, .55, 0).Mirror();
+            c.Block(Timber, .46, 2.3, .46, .05).Turn(0, 0, 7).At(2.2, 0, 0).Mirror();
+
+            c.Box(Timber, 4.3, .46, .52, .06).Turn(0, 0, 1.5).At(0, 2.3, 0);
+            c.Box(Iron, .4, .5, .56, .03).At(1.92, 2.3, 0).Mirror();
+            c.Lantern().Scale(1.2).At(1.55, 1.3, -.3).Mirror();
+            c.Box(Iron, .52, .14, .52).At(2.13, .55, 0).Mirror();
         });
 
     public static ClayPart Nugget(this Clay clay, double radius, int seed = 0) =>
-        clay.Ball(Gold, radius).Sides(5).Rough(radius / 4, seed).Faceted().Glow(.6).Ink(.5).At(0, radius / 2, 0);
+        clay.Ball(0xFFB02E, radius)
+            .Sides(5)
+            .Rough(radius / 4, seed)
+            .Fade(0xFFEC80)
+            .Faceted()
+            .Glow(.6)
+            .Ink(.6)
+            .At(0, radius / 2, 0);
 
     private static FloorMark Shine(float radius, QuadShape shape, Colour colour, float rippleSeconds) =>
         new()

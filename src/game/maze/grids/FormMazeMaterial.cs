@@ -23,7 +23,7 @@ public sealed class FormMazeMaterial : MazeGridForm
     private static Node Build(FormMazeMaterial form) =>
         Kit.Dialog(
             "str_maze_material_title",
-            Nook(480, Kit.Box(0, 0, Kit.Rays(840), Kit.Icon(MazeFinds.Material, 480).Nudged(0, 24))),
+            Nook(480, Kit.Box(0, 0, Kit.Rays(840), Kit.Icon(MazeFinds.Material, 432).Nudged(0, 6))),
             Kit.Paragraph("str_maze_material_desc").Out(out form.txtMaterialDesc),
             Kit.Space(0),
             Kit.Row(

@@ -95,9 +95,7 @@ public sealed class FormMazeShopBuy : MazeGridForm
     private Node BuildSlot(int index)
     {
         var slot = ShopItemSlot.Build(378, sells: false).Named($"Goods{index}");
-        var mark = Kit.Layer(Kit.Selection(), Kit.Icon("tick", 108).On(Anchor.Right, -54, 18).PopIn(2))
-            .Named("Mark")
-            .Fill(12);
+        var mark = ChoiceFrame.Build().Fill(12);
         mListShopItem.Add(slot.Get<ShopItemSlot>()!);
         mListSelect.Add(mark);
         return slot.Holding(mark).With(new UiGroup()).OnTap(this, index, static (f, i) => f.OnClickShopItem(i));

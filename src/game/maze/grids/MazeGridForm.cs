@@ -7,7 +7,7 @@ public abstract class MazeGridForm : Form
 
     /// <summary>A lit nook of the mine with something on show in it.</summary>
     protected static Node Nook(float height, Node exhibit) =>
-        Kit.Box(840, height, Kit.Glow(height * 1.5f), exhibit, Kit.Sparkles(600, height - 96))
+        Kit.Box(840, height, Kit.Glow(height * 1.5f), Kit.Sparkles(660, height - 72), exhibit)
             .Named("Nook")
             .Backed(new Hollow(Theme.Night, Theme.PanelRadius))
             .Clipped();

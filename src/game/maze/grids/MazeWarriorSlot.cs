@@ -24,16 +24,18 @@ public sealed class MazeWarriorSlot : UIItemSlot
         slot = new MazeWarriorSlot();
         return Kit.Box(
                 264,
-                432,
-                Kit.Picture(out slot.mImgWarrior, 252, 300).At(Anchor.Top, 0, -18),
-                Kit.LevelTag(out slot.mTxtLvl),
-                Kit.Label(out slot.mTxtName, Font.Light).Named("Name").Wide(240).At(Anchor.Bottom, 0, 84),
+                456,
+                Kit.Picture(out slot.mImgWarrior, 252, 300).At(Anchor.Top, 0, -30),
+                Kit.Row(Kit.Literal("Lv", Font.Caption), Kit.Label(out slot.mTxtLvl, Font.Caption))
+                    .Gap(0)
+                    .Pad(16, 4)
+                    .Backed(new Pill(Theme.Dusk))
+                    .At(Anchor.TopLeft, 12, -12),
+                Kit.Label(out slot.mTxtName, Font.Light).Named("Name").Wide(240).At(Anchor.Bottom, 0, 90),
                 Kit.Chip("power", out slot.mTxtFightingCapacity, 216).At(Anchor.Bottom, 6, 18),
                 // A hired hero takes no fragments, so their bar stays out of sight.
                 Kit.Gauge(out slot.sliderFragment).Holding(Kit.Label(out slot.txtUnlockFramentCount)).Inactive(),
-                Kit.Layer(Kit.Selection(), Kit.Icon("tick", 96).On(Anchor.TopRight, -42, -42).PopIn(2))
-                    .Named("Mark")
-                    .As(out slot.mSelect)
+                ChoiceFrame.Build().As(out slot.mSelect)
             )
             .Backed(null, out slot.mImgQuality)
             .With(slot);

@@ -7,6 +7,7 @@ public sealed class PrizeWheel : Component
     private const int TurnsPerRun = 2;
 
     private Shape _face = null!;
+    private Shape _shade = null!;
     private Node _pointer = null!;
     private Node _cheer = null!;
     private int _wedges = 1;
@@ -25,8 +26,9 @@ public sealed class PrizeWheel : Component
                 Size,
                 Size + 24,
                 Kit.Drawn(new WheelFace(1), Size - 72, Size - 72).Out(out wheel._face),
+                Kit.Drawn(new WheelShade(1), Size - 72, Size - 72).Out(out wheel._shade).Inactive(),
                 Kit.Drawn(new WheelRim(), Size, Size),
-                Kit.Icon("lantern", 96),
+                Kit.Icon("star", 90),
                 Kit.Box(0, 0, Kit.Burst(540), Kit.Sparkles(264, 240, 6))
                     .Nudged(0, Size * .29f)
                     .As(out wheel._cheer)
@@ -42,7 +44,7 @@ public sealed class PrizeWheel : Component
     public void Fill(List<BuffConfigData> prizes)
     {
         _wedges = Math.Max(1, prizes.Count);
-        _face.Drawing = new WheelFace(_wedges);
+        (_face.Drawing, _shade.Drawing) = (new WheelFace(_wedges), new WheelShade(_wedges));
         foreach (var old in _face.Node.Children)
             old.Inactive().Destroy();
         foreach (var (index, prize) in prizes.Index())
@@ -56,7 +58,7 @@ public sealed class PrizeWheel : Component
     public void SpinTo(int winner)
     {
         (_winner, _brakedAt) = (winner, null);
-        _cheer.SetActive(false);
+        ShowWinner(false);
         Turn(0);
     }
 
@@ -79,8 +81,14 @@ public sealed class PrizeWheel : Component
         UnderPointer = (int)(place + .5f) % _wedges;
         if (_brakedAt is not null && _progress >= 1 && !_cheer.Active)
         {
-            _cheer.SetActive(true);
+            ShowWinner(true);
             Cue.Sound("sound_ui_reward");
         }
+    }
+
+    private void ShowWinner(bool shown)
+    {
+        _cheer.SetActive(shown);
+        _shade.Node.SetActive(shown);
     }
 }

@@ -23,6 +23,17 @@ internal sealed record WheelFace(int Wedges) : Drawing
     }
 }
 
+/// <summary>Darkens every wedge but the one under the pointer.</summary>
+internal sealed record WheelShade(int Wedges) : Drawing
+{
+    public override void Paint(SKCanvas canvas, SKRect box)
+    {
+        var sweep = 360f / Wedges;
+        using var paint = new SKPaint { IsAntialias = true, Color = Theme.NightDeep.WithAlpha(.45f).ToSkia() };
+        canvas.DrawArc(box, sweep / 2 - 90, 360 - sweep, true, paint);
+    }
+}
+
 /// <summary>The wheel's timber rim with its lamps, and its hub.</summary>
 internal sealed record WheelRim : Drawing
 {
