@@ -1,8 +1,11 @@
+using SkiaSharp;
+
 namespace Hearthline.Game;
 
 public sealed partial class FormGetWarrior
 {
     private const float LandingSeconds = .3f;
+    private const float LightHeight = 210;
 
     private Pedestal _pedestal = null!;
     private Text _title = null!;
@@ -23,10 +26,8 @@ public sealed partial class FormGetWarrior
         );
         return Kit.Layer(
             stage,
-            Kit.Wallpaper(),
-            Kit.Glow(2400).Out(out form._halo).On(Anchor.Centre, 0, 210),
-            Kit.Rays(1800).Out(out form._rays).On(Anchor.Centre, 0, 210),
-            Kit.Glow(1080, Theme.Parchment).On(Anchor.Centre, 0, 210),
+            Kit.Wallpaper().Out(out form._halo),
+            Kit.Rays(1800).Out(out form._rays).On(Anchor.Centre, 0, LightHeight),
             form._pedestal.View(1200).On(Anchor.Centre, 0, 204),
             form.BuildFanfare(),
             form.BuildButtons()
@@ -71,12 +72,25 @@ public sealed partial class FormGetWarrior
     {
         _title.Key = hero.title;
         var colour = ToolsMgr.GetQualityColor(hero.Quality);
-        _halo.Drawing = new Radiance(colour * colour * colour);
+        _halo.Drawing = new Halo(colour);
         _rays.Drawing = new Radiance(colour.Lit(), 20);
         Pedestal.Face(transModleRoot, Vector3.Zero);
         _fanfare.Inactive().SetActive(true);
         _arrival.Inactive().SetActive(true);
         goCurWarrior?.Get<Animator>()?.Pulse("doEnter");
         goCurWarrior?.Flash(.45f, delay: LandingSeconds);
+    }
+
+    /// <summary>The wallpaper and the light on it as one picture, since every full-screen layer slows the frame.</summary>
+    private sealed record Halo(Colour Colour) : Drawing
+    {
+        public override void Paint(SKCanvas canvas, SKRect box)
+        {
+            new Wallpaper(Theme.Night, Theme.NightDeep).Paint(canvas, box);
+            var heart = SKRect.Create(box.MidX, box.MidY - LightHeight, 0, 0);
+            // Cubed to deepen it: a pale colour turns muddy over the night.
+            canvas.Glow(heart.Inset(-1200), Colour * Colour * Colour);
+            canvas.Glow(heart.Inset(-600), Theme.Parchment);
+        }
     }
 }
