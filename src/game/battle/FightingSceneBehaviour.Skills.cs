@@ -67,7 +67,7 @@ public sealed partial class FightingSceneBehaviour
             ReportDamage(AirStrikeDamageID, damage);
             monster.beHint(damage, false, Vector3.Zero, 0);
         }
-        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW);
+        Forms.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW);
     }
 
     /// <summary>Shows an effect of the field for as long as its first emitter lasts; false when it has none.</summary>

@@ -31,18 +31,18 @@ public sealed partial class FightingSceneBehaviour
     {
         foreach (var groupID in mission.monsterGroups)
         {
-            if (Data.getMonsterGroupConfigData(groupID) is not { } group)
+            if (Rules.getMonsterGroupConfigData(groupID) is not { } group)
             {
                 Debuger.LogError($"there is no groupID={groupID}");
                 continue;
             }
-            if (Array.Exists(group.monsters, entry => Data.getMonsterConfigData(entry[0]) is null))
+            if (Array.Exists(group.monsters, entry => Rules.getMonsterConfigData(entry[0]) is null))
                 return;
             var wave = new monsterCreateGroup(group);
             foreach (var entry in group.monsters)
                 for (var i = 0; i < entry[1]; i++)
                     wave.mListCMonster.Add(
-                        CreateMonster(Data.getMonsterConfigData(entry[0])!, group.bronPosIndex, mission.FightingValue)
+                        CreateMonster(Rules.getMonsterConfigData(entry[0])!, group.bronPosIndex, mission.FightingValue)
                     );
             mDicMonsterGroup[mDicMonsterGroup.Count] = wave;
             _allMonsters.AddRange(wave.mListCMonster);

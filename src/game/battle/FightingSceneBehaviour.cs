@@ -28,27 +28,25 @@ public sealed partial class FightingSceneBehaviour : Component
     /// <summary>Whether the fight is decided, or none is running. Unlike a pause, nothing but a new fight undoes it.</summary>
     public bool IsEnded { get; private set; } = true;
 
-    private static GameDataMgr Data => GameDataMgr.Instance;
-
     private static float FullCountDown => GameDataMgr.GlobalData.FightFailCountDown;
 
     public static bool IsMazeMission(int missionID) => missionID > LastTownMissionID;
 
     public static List<WarriorData> LineUp(int missionID) =>
-        IsMazeMission(missionID) ? Data.getTopNMazeWarrior() : Data.getTopNWarrior();
+        IsMazeMission(missionID) ? Rules.getTopNMazeWarrior() : Rules.getTopNWarrior();
 
     /// <summary>Feeds the battle screen's per-hero damage totals, when that debug switch is on.</summary>
     public static void ReportDamage(int warriorID, double damage)
     {
         if (SceneMgr.Instance.bShowWarriorDamage)
-            FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW_WARRIOR_DAMAGE, warriorID, damage);
+            Forms.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW_WARRIOR_DAMAGE, warriorID, damage);
     }
 
     public List<PlayerBehaviour> getFightingWarrior() => mListTempWarrior;
 
     public void InitFightingScene(int missionID)
     {
-        if ((mMissionConfig = Data.getMissionConfigData(missionID)) is null)
+        if ((mMissionConfig = Rules.getMissionConfigData(missionID)) is null)
             return;
         Scenes.LoadAdditive(SceneMgr.Instance.mBgIndex = mMissionConfig.bgIndex);
         (mFightingTime, mFightingPause, mHaveEnter) = (0, true, false);
@@ -134,7 +132,7 @@ public sealed partial class FightingSceneBehaviour : Component
         var entered = 0;
         foreach (var hero in lineUp)
         {
-            var position = Data.getWarriorPosIndex(lineUp.Count, entered);
+            var position = Rules.getWarriorPosIndex(lineUp.Count, entered);
             if (position >= 0)
                 After(0.3f + 0.2f * entered++, () => Enter(hero, position));
         }
@@ -149,19 +147,19 @@ public sealed partial class FightingSceneBehaviour : Component
             player.doEnterAnimation();
         }
         mHaveEnter = true;
-        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW_WARRIOR_GRID);
+        Forms.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW_WARRIOR_GRID);
     }
 
     /// <summary>The hero's figure holding the gun it wears, or else its own; null when a row or a model is missing.</summary>
     public PlayerBehaviour? CreateHero(WarriorData hero, Node? parent)
     {
         if (
-            Data.getWarriorConfigData(hero.mWarriorID) is not { } row
+            Rules.getWarriorConfigData(hero.mWarriorID) is not { } row
             || mListWarrior[row.warriorModelIndex] is not { } template
         )
             return null;
         var player = template.Copy(null).Get<PlayerBehaviour>()!;
-        player.setWarriorData(hero, Data.getEquipByIndex(hero.mEquipIndex) ?? new EquipData(row.defaultWeaponID));
+        player.setWarriorData(hero, Rules.getEquipByIndex(hero.mEquipIndex) ?? new EquipData(row.defaultWeaponID));
         if (!player.TakeUpGun())
             return null;
         player.Node.SetParent(parent);
@@ -170,7 +168,7 @@ public sealed partial class FightingSceneBehaviour : Component
 
     private bool MayFire()
     {
-        if (Data.AutoFighting)
+        if (Rules.AutoFighting)
         {
             mouseDownEnableTime = -1;
             return true;
@@ -207,9 +205,9 @@ public sealed partial class FightingSceneBehaviour : Component
             return;
         var cost = fightingCostPerSec * fightingDeltaTime;
         fightingDeltaTime = 0;
-        Data.Gold -= cost;
+        Rules.Gold -= cost;
         costGold += cost;
-        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW);
+        Forms.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW);
     }
 
     private Transform? NearestTarget(Vector3 from, float reach)

@@ -21,8 +21,6 @@ public sealed partial class MazeItem : Component
     private WorldPin _pin = null!;
     private ModelLook _look = null!;
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     /// <summary>A locked grid without content.</summary>
     public static MazeItemData Empty() => new() { mConfig = new MazeMapConfigData() };
 

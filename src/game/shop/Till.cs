@@ -14,8 +14,6 @@ public static class Till
 {
     private static readonly Colour ShortColour = ToolsMgr.ParseHtmlColor("#FF0000");
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     public static bool Covers(PriceType currency, double price) =>
         currency switch
         {

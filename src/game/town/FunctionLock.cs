@@ -11,5 +11,5 @@ public sealed class FunctionLock : Component
             .Named("Lock")
             .With(new FunctionLock { _function = function, _padlock = padlock });
 
-    protected override void OnFrame() => _padlock.SetActive(!GameDataMgr.Instance.IsFuncUnlock(_function));
+    protected override void OnFrame() => _padlock.SetActive(!Rules.IsFuncUnlock(_function));
 }

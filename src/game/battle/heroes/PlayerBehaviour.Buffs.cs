@@ -12,15 +12,15 @@ public sealed partial class PlayerBehaviour
     public void addSkillBuf(int skillID, float skillRate)
     {
         if (
-            GameDataMgr.Instance.getSkillConfigData(skillID) is { } skill
-            && GameDataMgr.Instance.getBuffConfigData((int)skill.skillPara3) is { } buff
+            Rules.getSkillConfigData(skillID) is { } skill
+            && Rules.getBuffConfigData((int)skill.skillPara3) is { } buff
         )
             StartBuff(buff, skillRate, skill.skillPara2);
     }
 
     public void addBuf(int buffID)
     {
-        if (GameDataMgr.Instance.getBuffConfigData(buffID) is { Type: (int)eBuffType.DamageUpInSec } buff)
+        if (Rules.getBuffConfigData(buffID) is { Type: (int)eBuffType.DamageUpInSec } buff)
             addDamageUpInSecBuf(buff);
     }
 

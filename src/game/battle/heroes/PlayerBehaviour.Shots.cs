@@ -164,15 +164,16 @@ public sealed partial class PlayerBehaviour
     /// <summary>A row of one of the four bullet tables, and the index of its template.</summary>
     private readonly record struct Ammunition(object? Row, int ModelIndex)
     {
-        private static GameDataMgr Data => GameDataMgr.Instance;
-
         public static Ammunition Find(int kind, int id) =>
             (eBulletType)kind switch
             {
-                eBulletType.Direct when Data.getBulletDirectConfigData(id) is { } row => new(row, row.bulletModelIndex),
-                eBulletType.Ray when Data.getBulletRayConfigData(id) is { } row => new(row, row.bulletModelIndex),
-                eBulletType.Curve when Data.getBulletCurveConfigData(id) is { } row => new(row, row.bulletModelIndex),
-                eBulletType.Track when Data.getBulletTrackConfigData(id) is { } row => new(row, row.bulletModelIndex),
+                eBulletType.Direct when Rules.getBulletDirectConfigData(id) is { } row => new(
+                    row,
+                    row.bulletModelIndex
+                ),
+                eBulletType.Ray when Rules.getBulletRayConfigData(id) is { } row => new(row, row.bulletModelIndex),
+                eBulletType.Curve when Rules.getBulletCurveConfigData(id) is { } row => new(row, row.bulletModelIndex),
+                eBulletType.Track when Rules.getBulletTrackConfigData(id) is { } row => new(row, row.bulletModelIndex),
                 _ => default,
             };
     }

@@ -44,8 +44,8 @@ public sealed partial class PlayerBehaviour : Component
     public void setWarriorData(WarriorData inData, EquipData equipData)
     {
         mWarriorData = inData;
-        mWarriorConfig = GameDataMgr.Instance.getWarriorConfigData(inData.mWarriorID);
-        mEquipConfig = GameDataMgr.Instance.getEquipConfigData(equipData.mEquipID);
+        mWarriorConfig = Rules.getWarriorConfigData(inData.mWarriorID);
+        mEquipConfig = Rules.getEquipConfigData(equipData.mEquipID);
         mBulletRoot = Battle.mBulletRoot;
         IsRayPrepare = false;
         setBulletData();

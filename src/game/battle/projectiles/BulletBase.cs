@@ -75,7 +75,7 @@ public abstract class BulletBase : Component, IContactListener
             ? Blast(point with { Y = 0 }, attackRadius, hintBackDis)
             : damageMonster(monster, hintBackDis, Transform.Forward with { Y = 0 });
         if (hurt)
-            FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW);
+            Forms.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW);
         if (mHitPrafeb is not null)
         {
             point.Y = mIsOnGround ? 0 : MathF.Max(0, point.Y);
@@ -116,11 +116,7 @@ public abstract class BulletBase : Component, IContactListener
         if (mAttackAddValue > 0)
             FightingSceneBehaviour.ReportDamage(BuffDamageID, mAttackAddValue * shown / (mAttackAddValue + 1));
         if (monster.Hp <= 0)
-            FormMgr.Instance.SendUIEvent(
-                GameEvent.UPDATE_FIGHTING_VIEW_WARRIOR,
-                mOwnWarriorID,
-                monster.getMonsterSkillValue()
-            );
+            Forms.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW_WARRIOR, mOwnWarriorID, monster.getMonsterSkillValue());
         return true;
     }
 }

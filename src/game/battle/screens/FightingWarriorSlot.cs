@@ -52,7 +52,7 @@ public sealed class FightingWarriorSlot : Component
             ResouceType.UI
         );
         mImgIcon.Sprite = sprites.GetSpriteResource(hero.warriorHead, ResouceType.Icon);
-        if (GameDataMgr.Instance.getSkillConfigData(hero.skillID) is { } skill)
+        if (Rules.getSkillConfigData(hero.skillID) is { } skill)
             _skillIcon.Sprite = sprites.GetSpriteResource(skill.skillRes, ResouceType.Icon);
         (mSliderSkill.Max, mSliderSkill.Value) = (hero.skillValue, nowSkill);
         updateSkillSlider(0);

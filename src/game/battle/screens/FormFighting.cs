@@ -71,7 +71,7 @@ public sealed partial class FormFighting : Form
         if (mMissionConfig is null)
             return;
         mSliderMonsterHp.Value = (float)(SceneMgr.Instance.getTotalMonsterHp() / totalmonsterHp);
-        mTxtMonsterHp.Value = FormattableString.Invariant($"{mSliderMonsterHp.Value * 100:f1}%");
+        mTxtMonsterHp.Value = ToolsMgr.Percent(mSliderMonsterHp.Value, "f1");
         mSliderGold.Value = totalOwnGold > 0 ? (float)(Rules.Gold / totalOwnGold) : 0;
         mTxtFightingPerCost.Value = ToolsMgr.PerSecond(mMissionConfig.bulletCost);
         mTxtOwnGold.Value = ToolsMgr.CountToKorM(Rules.Gold);

@@ -15,27 +15,27 @@ public sealed partial class SceneMgr
         if (mFighting.mFightingPause)
             return;
         mFighting.Conclude();
-        GameDataMgr.Instance.AddDailyTaskProgress(DailyTaskType.MissionPass, 1, true);
-        if (!FormMgr.Instance.IsTopFormInStackByName<FormFighting>())
+        Rules.AddDailyTaskProgress(DailyTaskType.MissionPass, 1, true);
+        if (!Forms.IsTopFormInStackByName<FormFighting>())
             return;
-        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW_END);
+        Forms.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW_END);
         if (inType != FormEndType.Suc)
         {
-            FormMgr.Instance.pushPopForm<FormFightingEnd>(FormEndType.Fail, mMissionID, failType);
+            Forms.pushPopForm<FormFightingEnd>(FormEndType.Fail, mMissionID, failType);
             return;
         }
-        GameDataMgr.Instance.Statistics(StatisticsType.FightPassCount, 1, true, true);
+        Rules.Statistics(StatisticsType.FightPassCount, 1, true, true);
         mFighting.After(VictoryPauseSeconds, () => DoStory(inType));
     }
 
     private void DoStory(FormEndType inType)
     {
-        GameDataMgr.Instance.IsStoryBeforePlayed = false;
-        if (GameDataMgr.Instance.getMissionConfigData(mMissionID) is not { } mission)
+        Rules.IsStoryBeforePlayed = false;
+        if (Rules.getMissionConfigData(mMissionID) is not { } mission)
             return;
         if (mission.battleAfterID != 0)
-            FormMgr.Instance.pushPopForm<FormStory>(mission.battleAfterID, mMissionID, eStoryType.BattleAfter);
+            Forms.pushPopForm<FormStory>(mission.battleAfterID, mMissionID, eStoryType.BattleAfter);
         else
-            FormMgr.Instance.pushPopForm<FormFightingEnd>(inType, mMissionID, EndFailType.Null);
+            Forms.pushPopForm<FormFightingEnd>(inType, mMissionID, EndFailType.Null);
     }
 }

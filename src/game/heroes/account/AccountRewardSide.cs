@@ -14,8 +14,6 @@ public sealed class AccountRewardSide : Component
     private Node goLocked = null!;
     private Image imgPlace = null!;
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     /// <summary><paramref name="edge"/> is the side of the road that the reward is on.</summary>
     public static Node Build(AccountRewardItemSlot slot, Vector2 edge)
     {

@@ -17,8 +17,6 @@ public sealed class MazeEventItem : Component
 
     private PrizeWheel _wheel = null!;
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     public static Node Build(out MazeEventItem item)
     {
         item = new MazeEventItem();

@@ -22,8 +22,6 @@ public sealed class WarriorData
     [JsonConstructor]
     internal WarriorData() { }
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     private WarriorConfigData? Row => Rules.getWarriorConfigData(mWarriorID);
 
     [JsonIgnore]

@@ -22,8 +22,6 @@ public sealed class ShopData
         InitShopDatas();
     }
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     public List<ShopConfigData> GetShopConfigs() => GameDataMgr.Table<ShopConfigDatabase>().FindAll();
 
     public ShopConfigData? GetShopConfig(int id) => GameDataMgr.Table<ShopConfigDatabase>().GetDataByKey(id);

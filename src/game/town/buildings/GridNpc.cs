@@ -31,8 +31,6 @@ public sealed class GridNpc : Component
     /// <summary>Whether the slot invites a hero with its plus sign.</summary>
     public bool IsVacant => bCanAppoint && mImgAdd.Node.IsLive;
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     /// <summary>A building's slots under their heading and the bonus of all its heroes.</summary>
     public static Node Crew(eGridNpcOfForm screen, out GridNpc[] slots, out Text totalRate)
     {
@@ -79,7 +77,7 @@ public sealed class GridNpc : Component
     public void OnAddClick(int nIndex)
     {
         Cue.ClickThrough();
-        FormMgr.Instance.pushPopForm<FormNpcAppoint>(nBuildingIndex, 0, nIndex);
+        Forms.pushPopForm<FormNpcAppoint>(nBuildingIndex, 0, nIndex);
     }
 
     public void OnClickNpc(int nIndex)
@@ -88,12 +86,12 @@ public sealed class GridNpc : Component
         var hero = mConfig?.warriorID ?? 0;
         if (gridNpcOfFormType == eGridNpcOfForm.FormBuildingUp)
         {
-            FormMgr.Instance.pushPopForm<FormNpcAppoint>(nBuildingIndex, hero, nIndex);
+            Forms.pushPopForm<FormNpcAppoint>(nBuildingIndex, hero, nIndex);
             return;
         }
         Rules.RemoveBuildingNpc(nBuildingIndex, hero);
-        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_NPCAPPOINT);
-        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_BUILDINGUP);
+        Forms.SendUIEvent(GameEvent.UPDATE_FORM_NPCAPPOINT);
+        Forms.SendUIEvent(GameEvent.UPDATE_FORM_BUILDINGUP);
     }
 
     private static Node Build(eGridNpcOfForm screen, int index)

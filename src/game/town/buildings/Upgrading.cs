@@ -3,8 +3,6 @@ namespace Hearthline.Game;
 /// <summary>What the screens of the home and of a building share.</summary>
 internal static class Upgrading
 {
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     /// <summary>Whether the player owns every [item, count] of a price; if not, a tip says so.</summary>
     public static bool CanPayOrTip(double[][] price)
     {
@@ -24,10 +22,7 @@ internal static class Upgrading
             Take((int)entry[0], entry[1]);
         Rules.SaveGameData();
         Rules.Statistics(isHome ? StatisticsType.HomeStarup : StatisticsType.BuildingStarup, 1, true, true);
-        FormMgr.Instance.SendUIEvent(
-            GameEvent.UPDATE_FORM_MAINGAME,
-            isHome ? eUpdataHomeType.HOME : eUpdataHomeType.BUILDING
-        );
+        Forms.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, isHome ? eUpdataHomeType.HOME : eUpdataHomeType.BUILDING);
         screen.Dirty(true);
     }
 

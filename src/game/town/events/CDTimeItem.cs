@@ -23,8 +23,6 @@ public sealed class CDTimeItem : Component
     /// <summary>The event group.</summary>
     private int buildingType;
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     private EventDispatchData? Dispatch =>
         cdType == eCdType.EventDispatch ? Rules.GetEventDispatchData().GetValueOrDefault(buildingType) : null;
 

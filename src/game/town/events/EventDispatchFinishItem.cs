@@ -7,8 +7,6 @@ public sealed class EventDispatchFinishItem : Component
     private int eventId;
     private int eventGroupId;
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     public void SetItem(int eventGroupId) =>
         (this.eventGroupId, eventId) = (eventGroupId, Rules.GetEventDispatchData()[eventGroupId].eventId);
 
@@ -16,7 +14,7 @@ public sealed class EventDispatchFinishItem : Component
     {
         iconBtn.Interactable = false;
         var drops = Rules.GetEventDispatchData()[eventGroupId].drops;
-        FormMgr.Instance.pushPopForm<FormEventRewardInfo>(drops, Rules.GetEventDispatchConfig(eventId)!.resultDesc);
+        Forms.pushPopForm<FormEventRewardInfo>(drops, Rules.GetEventDispatchConfig(eventId)!.resultDesc);
         EventPointManager.Instance.RemoveActiveEventGroup(eventGroupId);
         Node.Destroy();
     }

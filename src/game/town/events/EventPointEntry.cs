@@ -19,11 +19,11 @@ public sealed class EventPointEntry : Component
     public void OnIconBtnClick()
     {
         if (mEventPointType == eEventPointType.Option)
-            FormMgr.Instance.pushPopForm<FormEventOption>(eventGroupId, eventId);
+            Forms.pushPopForm<FormEventOption>(eventGroupId, eventId);
         else if (mEventPointType == eEventPointType.Store)
-            FormMgr.Instance.pushPopForm<FormEventStore>(eventGroupId, eventId);
+            Forms.pushPopForm<FormEventStore>(eventGroupId, eventId);
         else if (mEventPointType == eEventPointType.Dispatch)
-            FormMgr.Instance.pushPopForm<FormEventDispatch>(eventGroupId, eventId);
+            Forms.pushPopForm<FormEventDispatch>(eventGroupId, eventId);
     }
 
     internal static string IconOf(eEventPointType kind) =>

@@ -24,8 +24,6 @@ public sealed class EventPointManager : Singleton<EventPointManager>
     /// <summary>Given, every second, each running dispatch's group, remaining seconds and total seconds.</summary>
     public event Action<int, int, int>? refreshTimeAction;
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     private static bool IsFull => Rules.GetActiveEventGroup().Count >= GameDataMgr.GlobalData.EventNum;
 
     public static eEventPointType KindOf(int eventId) => (eEventPointType)(eventId / 1000);
@@ -68,7 +66,7 @@ public sealed class EventPointManager : Singleton<EventPointManager>
             return;
         var eventId = Rules.GetEventGroupConfigData(eventGroupId)!.eventIDs.GetRandomChild();
         Rules.AddActiveEventGroup(eventGroupId, eventId);
-        FormMgr.Instance.SendUIEvent(GameEvent.ADD_EVENT_POINT_ENTRY, eventGroupId, eventId);
+        Forms.SendUIEvent(GameEvent.ADD_EVENT_POINT_ENTRY, eventGroupId, eventId);
     }
 
     public bool CheckEventTrigger(int eventGroupId)
@@ -105,7 +103,7 @@ public sealed class EventPointManager : Singleton<EventPointManager>
     public void RemoveActiveEventGroup(int eventGroupId)
     {
         TimerManager.Instance.AddToRemove(LifetimeTimer(eventGroupId));
-        FormMgr.Instance.SendUIEvent(GameEvent.REMOVE_EVENT_POINT_ENTRY, eventGroupId);
+        Forms.SendUIEvent(GameEvent.REMOVE_EVENT_POINT_ENTRY, eventGroupId);
         if (!Rules.GetActiveEventGroup().TryGetValue(eventGroupId, out var eventId))
             return;
         if (KindOf(eventId) == eEventPointType.Store)

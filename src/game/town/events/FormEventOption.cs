@@ -42,11 +42,8 @@ public sealed class EventOption : Component
     public void OnOptionClick()
     {
         Cue.Click();
-        FormMgr.Instance.PopForm();
-        FormMgr.Instance.pushPopForm<FormEventRewardInfo>(
-            GameDataMgr.Instance.GetDropGroupConfigIndexs(mRewards),
-            mDesc
-        );
+        Forms.PopForm();
+        Forms.pushPopForm<FormEventRewardInfo>(Rules.GetDropGroupConfigIndexs(mRewards), mDesc);
         EventPointManager.Instance.RemoveActiveEventGroup(mEventGroupId);
     }
 

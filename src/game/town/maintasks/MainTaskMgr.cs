@@ -10,8 +10,6 @@ public sealed class MainTaskMgr : SceneSingleton<MainTaskMgr>
 
     public MainTaskConfigData? CurMainTask => Rules.CurMainTask;
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     public double GetTaskProgress(MainTaskType type, int nTargetID, int nSubTargetID) =>
         type switch
         {
@@ -83,7 +81,7 @@ public sealed class MainTaskMgr : SceneSingleton<MainTaskMgr>
     protected override void OnFrame()
     {
         if (Measure())
-            FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.TASKBAR);
+            Forms.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.TASKBAR);
     }
 
     private static int OneIf(bool reached) => reached ? 1 : 0;

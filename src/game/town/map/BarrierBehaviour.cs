@@ -24,7 +24,7 @@ public sealed class BarrierBehaviour : TownSite
                 LostName(Rules.GetMissionGroupIDByBarrierIndex(index)).As(out view.goBrokenSprites),
                 AttackMarker(markerHeight).As(out view.goCanAttackEff)
             )
-            .OnTap(view, static v => FormMgr.Instance.SendUIEvent(GameEvent.OPEN_MAIN_BARRIERFORM, v.nBarrierIndex))
+            .OnTap(view, static v => Forms.SendUIEvent(GameEvent.OPEN_MAIN_BARRIERFORM, v.nBarrierIndex))
             .Out(out view.btnBarrier);
         return view.Stand(
             $"Barrier{index}",

@@ -126,7 +126,7 @@ public sealed partial class BuildingBehaviour : TownSite
 
     private void OnClick()
     {
-        FormMgr.Instance.SendUIEvent(GameEvent.OPEN_MAIN_BUILDINGFORM, nBuildingIndex);
+        Forms.SendUIEvent(GameEvent.OPEN_MAIN_BUILDINGFORM, nBuildingIndex);
         if (IsHome && FormGuide.mIsInGuide)
             ShowIncome(Rules.getHomeClickIncome(false, false));
     }

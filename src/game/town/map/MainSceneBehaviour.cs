@@ -13,7 +13,7 @@ public sealed class MainSceneBehaviour : Component
 
     protected override void OnImmediateGui()
     {
-        if (Camera.Main is not { } camera || !FormMgr.Instance.IsTopFormInStackByName<FormMain>())
+        if (Camera.Main is not { } camera || !Forms.IsTopFormInStackByName<FormMain>())
             return;
         var pointer = Runtime.Service<Pointer>();
         if (pointer.WentDown)

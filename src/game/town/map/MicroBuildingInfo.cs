@@ -35,10 +35,10 @@ public sealed class MicroBuildingInfo : Component
 
     public void UpdateView(int nBuildingIndex)
     {
-        if (GameDataMgr.Instance.getBuildingStarInfo(nBuildingIndex) is not { } row)
+        if (Rules.getBuildingStarInfo(nBuildingIndex) is not { } row)
             return;
         txtBuildingName.Key = row.buildingName;
-        txtLvl.Value = $"Lv.{GameDataMgr.Instance.GetBuildingLvl(nBuildingIndex)}";
+        txtLvl.Value = $"Lv.{Rules.GetBuildingLvl(nBuildingIndex)}";
         foreach (var (index, star) in listStars.Index())
             star.SetActive(index < row.buildingStar);
     }

@@ -21,10 +21,9 @@ public sealed class TownLand : Component
     {
         get
         {
-            var rules = GameDataMgr.Instance;
-            if (!rules.getAllMissionGroupConfigData().Exists(group => group.groupID == rules.FightingGroupID))
+            if (!Rules.getAllMissionGroupConfigData().Exists(group => group.groupID == Rules.FightingGroupID))
                 return TownPlan.Height * 2;
-            var (type, index) = rules.GetIndexOfBarrierOrBuilding(rules.FightingGroupID);
+            var (type, index) = Rules.GetIndexOfBarrierOrBuilding(Rules.FightingGroupID);
             return (type == eMissionGroupType.Building ? TownPlan.Buildings : TownPlan.Barriers)
                     .ElementAtOrDefault(index)
                     .Y + Behind;

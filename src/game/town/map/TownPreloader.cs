@@ -23,7 +23,7 @@ public sealed class TownPreloader : Graphic
 
     private static IEnumerable<(Drawing, SKSize)> NearestFirst()
     {
-        var (rules, line) = (GameDataMgr.Instance, TownLand.GloamLine);
+        var line = TownLand.GloamLine;
         var pictures = TownPlan
             .Buildings.Select((foot, i) => (foot.Y, Name: BuildingBehaviour.PictureOf(i)))
             .Concat(
@@ -31,7 +31,7 @@ public sealed class TownPreloader : Graphic
                     (foot, i) =>
                         (
                             foot.Y,
-                            Name: rules.GetMissionGroupIDByBarrierIndex(i) is { } group
+                            Name: Rules.GetMissionGroupIDByBarrierIndex(i) is { } group
                                 ? BarrierBehaviour.PictureOf(group)
                                 : null
                         )

@@ -14,8 +14,6 @@ public abstract class TownSite : Component
     /// <summary>What the markers of its events go under.</summary>
     public virtual Node EventPlace => Node;
 
-    protected static GameDataMgr Rules => GameDataMgr.Instance;
-
     /// <summary>Puts a part's middle at a distance from the foot of its site.</summary>
     protected static Node AtFoot(Node part, float x = 0, float y = 0) =>
         part.On(new Vector2(.5f, TownModels.Footing), x, y);

@@ -55,18 +55,17 @@ public sealed partial class ToolsMgr
         UiSprite(bCanget ? "ui_taskslot_canget_bar" : "ui_taskslot_cantget_bar");
 
     public static Sprite? GetItemIconByID(int nItemID) =>
-        GameDataMgr.Instance.getItemConfigData(nItemID) is { } item ? Icon(item.itemIcon) : null;
+        Rules.getItemConfigData(nItemID) is { } item ? Icon(item.itemIcon) : null;
 
     /// <summary>The icon and the frame of a reward; neither when its id is not in the table of its kind.</summary>
     public static void GetRewardInfo(eRewardType rewardType, int nID, out Sprite? spIcon, out Sprite? spQuality)
     {
-        var data = GameDataMgr.Instance;
         (string Icon, int Quality)? look = rewardType switch
         {
-            eRewardType.Item when data.getItemConfigData(nID) is { } item => (item.itemIcon, item.itemQuality),
-            eRewardType.Equip when data.getEquipConfigData(nID) is { } gun => (gun.equipIcon, gun.equipQuality),
-            eRewardType.Armor when data.getArmorConfigData(nID) is { } armor => (armor.armorIcon, armor.armorQuliaty),
-            eRewardType.Warrior when data.getWarriorConfigData(nID) is { } hero => (
+            eRewardType.Item when Rules.getItemConfigData(nID) is { } item => (item.itemIcon, item.itemQuality),
+            eRewardType.Equip when Rules.getEquipConfigData(nID) is { } gun => (gun.equipIcon, gun.equipQuality),
+            eRewardType.Armor when Rules.getArmorConfigData(nID) is { } armor => (armor.armorIcon, armor.armorQuliaty),
+            eRewardType.Warrior when Rules.getWarriorConfigData(nID) is { } hero => (
                 hero.warriorHead,
                 hero.warriorQuality
             ),

@@ -72,7 +72,7 @@ public sealed partial class ToolsMgr
 
     public static string getSkillDesc(WarriorData warriorData, int nSkillID, bool bRichText)
     {
-        if (GameDataMgr.Instance.getSkillConfigData(nSkillID) is not { } skill)
+        if (Rules.getSkillConfigData(nSkillID) is not { } skill)
             return "";
         var rate = Invariant($"{warriorData.SkillRate * 100:0.###}%");
         return Localization.Format(
@@ -83,22 +83,20 @@ public sealed partial class ToolsMgr
     }
 
     public static string GetMissionGroupName(int nMissionGroupID) =>
-        Localization.Get(GameDataMgr.Instance.getMissionGroupConfigData(nMissionGroupID)?.groupName ?? "");
+        Localization.Get(Rules.getMissionGroupConfigData(nMissionGroupID)?.groupName ?? "");
 
     /// <summary>The missions of a group count from 1.</summary>
     public static string GetSubMissionName(int nMissionGroupID, int nSubMissionIndex)
     {
-        var missions = GameDataMgr.Instance.getMissionGroupConfigData(nMissionGroupID)?.missionIDs ?? [];
+        var missions = Rules.getMissionGroupConfigData(nMissionGroupID)?.missionIDs ?? [];
         return nSubMissionIndex >= 1 && nSubMissionIndex <= missions.Length
-            ? Localization.Get(
-                GameDataMgr.Instance.getMissionConfigData(missions[nSubMissionIndex - 1])?.NameIndex ?? ""
-            )
+            ? Localization.Get(Rules.getMissionConfigData(missions[nSubMissionIndex - 1])?.NameIndex ?? "")
             : "";
     }
 
     /// <summary>Empty for a group that is a barrier.</summary>
     public static string GetBuildingName(int nMissionGroupID) =>
-        GameDataMgr.Instance.GetIndexOfBarrierOrBuilding(nMissionGroupID) is (eMissionGroupType.Building, var index)
-            ? Localization.Get(GameDataMgr.Instance.getBuildingStarInfo(index)?.buildingName ?? "")
+        Rules.GetIndexOfBarrierOrBuilding(nMissionGroupID) is (eMissionGroupType.Building, var index)
+            ? Localization.Get(Rules.getBuildingStarInfo(index)?.buildingName ?? "")
             : "";
 }

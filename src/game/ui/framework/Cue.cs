@@ -13,14 +13,14 @@ public static class Cue
     public static void Sound(string name) => GameSoundMgr.Instance.PlaySound(name, true);
 
     public static void Tip(string key, params ReadOnlySpan<object?> values) =>
-        FormMgr.Instance.ShowTipsMsg(Localization.Format(key, values));
+        Forms.ShowTipsMsg(Localization.Format(key, values));
 
     /// <summary>Whether a function is unlocked; if it is not, a tip says what unlocks it.</summary>
     public static bool IsUnlockedOrTip(eFuncUnlock function)
     {
-        if (GameDataMgr.Instance.IsFuncUnlock(function))
+        if (Rules.IsFuncUnlock(function))
             return true;
-        Tip("str_FuncUnlock_Tips", GameDataMgr.Instance.GetFuncUnlockMissionGroupName(function));
+        Tip("str_FuncUnlock_Tips", Rules.GetFuncUnlockMissionGroupName(function));
         return false;
     }
 }

@@ -6,10 +6,6 @@ public abstract class DirtyNode : Component
     [NotCopied]
     protected bool mDirty = true;
 
-    protected static GameDataMgr Rules => GameDataMgr.Instance;
-
-    protected static FormMgr Forms => FormMgr.Instance;
-
     public virtual void Dirty(bool isRightNow)
     {
         mDirty = true;

@@ -46,8 +46,8 @@ public abstract class Form : DirtyNode
     /// <summary>The close button: closes whichever screen is on top.</summary>
     public virtual void OnClickClose()
     {
-        GameSoundMgr.Instance.PlaySound("sound_ui_click1", true);
-        FormMgr.Instance.PopForm();
+        Cue.Sound("sound_ui_click1");
+        Forms.PopForm();
     }
 
     /// <summary>Starts every showing, while the screen is still inactive; <see cref="param"/> is already set.</summary>

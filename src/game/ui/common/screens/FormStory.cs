@@ -24,7 +24,7 @@ public sealed partial class FormStory : Form
     private int mLastDialogIndex;
 
     private StoryConfigData? NextLine =>
-        mCurStoryConfig is { next: not 0 } line ? GameDataMgr.Instance.GetStoryConfigData(line.next) : null;
+        mCurStoryConfig is { next: not 0 } line ? Rules.GetStoryConfigData(line.next) : null;
 
     public void OnNextBtnClick()
     {
@@ -34,14 +34,14 @@ public sealed partial class FormStory : Form
             Dirty(true);
             return;
         }
-        FormMgr.Instance.PopForm();
+        Forms.PopForm();
         if (storyType == eStoryType.BattleBefore)
         {
-            FormMgr.Instance.pushForm<FormFighting>(mMissionID);
-            GameDataMgr.Instance.IsStoryBeforePlayed = true;
+            Forms.pushForm<FormFighting>(mMissionID);
+            Rules.IsStoryBeforePlayed = true;
         }
         else
-            FormMgr.Instance.pushPopForm<FormFightingEnd>(FormEndType.Suc, mMissionID, EndFailType.Null);
+            Forms.pushPopForm<FormFightingEnd>(FormEndType.Suc, mMissionID, EndFailType.Null);
     }
 
     protected override void OnCreate()
@@ -53,10 +53,10 @@ public sealed partial class FormStory : Form
     protected override void OnShow()
     {
         (mLastNpcName, mLastDialogIndex) = (null, 0);
-        mCurStoryConfig = GameDataMgr.Instance.GetStoryConfigData((int)param[0]);
+        mCurStoryConfig = Rules.GetStoryConfigData((int)param[0]);
         (mMissionID, storyType) = ((int)param[1], (eStoryType)param[2]);
         if (storyType == eStoryType.BattleBefore)
-            GameDataMgr.Instance.IsStoryBeforePlayed = false;
+            Rules.IsStoryBeforePlayed = false;
         Node.MoveToLast();
         foreach (var box in mTransDialog)
             box.Node.SetActive(false);

@@ -13,8 +13,6 @@ public static class RedDotChecks
     private const int Any = GameDataMgr.None;
     private const int PiecesPerCompound = 3;
 
-    private static GameDataMgr Rules => GameDataMgr.Instance;
-
     [RedDotCheck(eRedDotType.Task_DailyTask_UnGetReward)]
     public static bool IsShowRedDot_DailyTask(int nTarget) =>
         Rules

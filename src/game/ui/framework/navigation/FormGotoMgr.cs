@@ -24,10 +24,6 @@ public sealed class FormGotoMgr : Singleton<FormGotoMgr>
     private const int Home = GameDataMgr.HomeIndex;
     private const int AnyBuilding = -1;
 
-    private static FormMgr Forms => FormMgr.Instance;
-
-    private static GameDataMgr Data => GameDataMgr.Instance;
-
     /// <summary><paramref name="nTarget"/> is the mission group of a building, or -1 for any building.</summary>
     public void GotoForm(FormGotoType formGotoType, int nTarget = AnyBuilding)
     {
@@ -42,13 +38,13 @@ public sealed class FormGotoMgr : Singleton<FormGotoMgr>
                 );
                 break;
             case FormGotoType.Building:
-                OpenBuilding(Data.GetAllUnlockedBuildingIndex().FirstOrDefault(built => built != Home, Home));
+                OpenBuilding(Rules.GetAllUnlockedBuildingIndex().FirstOrDefault(built => built != Home, Home));
                 break;
             case FormGotoType.Home:
                 OpenBuilding(Home);
                 break;
             case FormGotoType.Fight:
-                OpenMissions(Data.FightingGroupID);
+                OpenMissions(Rules.FightingGroupID);
                 break;
             case FormGotoType.Warrior:
                 SwitchTab(MainFormSwitchType.Warrior);
@@ -163,9 +159,9 @@ public sealed class FormGotoMgr : Singleton<FormGotoMgr>
 
     private static void OpenMissions(int group)
     {
-        if (Data.getMissionGroupConfigData(group) is null)
+        if (Rules.getMissionGroupConfigData(group) is null)
         {
-            Forms.ShowTipsMsg(Localization.Get("str_no_fights_left"));
+            Cue.Tip("str_no_fights_left");
             return;
         }
         ScrollToGroup(group);
@@ -178,7 +174,7 @@ public sealed class FormGotoMgr : Singleton<FormGotoMgr>
 
     private static (eMissionGroupType, int) ScrollToGroup(int group)
     {
-        var place = Data.GetIndexOfBarrierOrBuilding(group);
+        var place = Rules.GetIndexOfBarrierOrBuilding(group);
         Forms.SendUIEvent(GameEvent.MAIN_SCROLLTOBUILDING_OR_BARRIER, place);
         return place;
     }

@@ -22,7 +22,7 @@ public sealed partial class FormMgr
 
     public void ShowItemTipsMsg(int inItemID, double inValue)
     {
-        if (GameDataMgr.Instance.getItemConfigData(inItemID) is { } item)
+        if (Rules.getItemConfigData(inItemID) is { } item)
             ShowItemTipsMsg(Localization.Get(item.itemName), inValue);
     }
 

@@ -58,6 +58,6 @@ public class SimpleProgress : Component
     private void Show(float value)
     {
         SetProgress(value);
-        txtProgress?.Value = FormattableString.Invariant($"{value * 100:f1}%");
+        txtProgress?.Value = ToolsMgr.Percent(value, "f1");
     }
 }

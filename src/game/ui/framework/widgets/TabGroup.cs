@@ -42,7 +42,7 @@ public class TabGroup : Component
 
     private void OnTabTapped(int index)
     {
-        GameSoundMgr.Instance.PlaySound("sound_ui_click3", true);
+        Cue.Click();
         SwitchTab(index);
     }
 }
