@@ -44,7 +44,7 @@ internal static class MazeShots
     [Shot("FormMazeBuff")]
     private static Harness Buff() => Map(1, 0, 0).PopUp<FormMazeBuff>().Wait(.5);
 
-    [Bench("maze")]
+    [Bench("maze-map")]
     private static BenchScene Idle() => new(Map(1, 0, 0));
 
     [Bench("maze-wheel")]

@@ -13,7 +13,7 @@ public sealed partial class MazeItem
             .Scaled(isLair ? .62f : .98f)
             .With(new ModelLook(), out item._look);
         item.transModleRoot = holder.Transform;
-        var button = Kit.Box(radius * 260, 300, Kit.Icon(out item.mImgItemIcon, 186).Named("Icon"))
+        var button = Kit.Box(radius * 260, 300, Kit.Icon(out item.mImgItemIcon, 186).Named("Icon").Nudged(0, -10))
             .Named("Button")
             .Backed(null, out item.mImgBG)
             .Nudged(0, 54)

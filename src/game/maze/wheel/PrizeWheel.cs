@@ -79,7 +79,7 @@ public sealed class PrizeWheel : Component
         // Each peg pushes the pointer aside as it passes, and lets it snap back.
         _pointer.Turned(0, 0, -24 * MathF.Max(0, 1 - MathF.Abs(place % 1 - .5f) * 4));
         UnderPointer = (int)(place + .5f) % _wedges;
-        if (_brakedAt is not null && _progress >= 1 && !_cheer.Active)
+        if (_brakedAt is not null && _progress >= 1 && Node.IsLive && !_cheer.Active)
         {
             ShowWinner(true);
             Cue.Sound("sound_ui_reward");
