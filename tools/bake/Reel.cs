@@ -6,24 +6,30 @@ namespace Hearthline.Tools;
 /// <summary>Collects frames of running games, and saves them as one animated WebP.</summary>
 internal sealed class Reel(FrameRenderer renderer) : IDisposable
 {
-    private const int Width = 180;
-    private const int Height = 320;
-    private const int Quality = 5;
+    private const int Width = 450;
+    private const int Height = 800;
+    private const int Quality = 33;
     private const double FrameSeconds = 0.05;
+
+    private static readonly float[] Flash = [0.75f, 0.35f];
 
     private readonly List<SKBitmap> _frames = [];
 
-    /// <summary>Plays on and films it. <paramref name="direct"/> is told how far the take is, from 0 to 1, before each frame.</summary>
-    public void Shoot(Harness game, double seconds, Action<float>? direct = null)
+    /// <summary>Plays on and films it, as a take that opens on a flash of lamplight.</summary>
+    public void Shoot(Harness game, double seconds)
     {
-        var count = (int)Math.Round(seconds / FrameSeconds);
         var start = Clock.UnscaledTime;
-        for (var frame = 1; frame <= count; frame++)
+        for (var frame = 0; frame < Math.Round(seconds / FrameSeconds); frame++)
         {
-            direct?.Invoke((float)frame / count);
             game.Wait(start + frame * FrameSeconds - Clock.UnscaledTime);
             using var picture = renderer.Draw(Width, Height).Read();
-            _frames.Add(SKBitmap.FromImage(picture));
+            var still = SKBitmap.FromImage(picture);
+            if (_frames.Count > 0 && frame < Flash.Length)
+            {
+                using var canvas = new SKCanvas(still);
+                canvas.DrawColor(Theme.Parchment.WithAlpha(Flash[frame]).ToSkia(), SKBlendMode.SrcOver);
+            }
+            _frames.Add(still);
         }
     }
 

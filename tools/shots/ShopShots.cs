@@ -35,6 +35,15 @@ internal static class ShopShots
     private static Harness Watched() =>
         InTown().PopUp<FormShop>().TapShop(eShopType.DiamondShop).Tap("Goods/Slot(1)/Buy").WatchVideo();
 
+    [Shot("FormEventStore-four")]
+    private static Harness Trader()
+    {
+        var game = Harness.InTown(profile => profile.MidGame().WithEvent(1, 2002)).PopUp<FormEventStore>(1, 2002);
+        game.Rules.GetStoreEventData()[1][1].RemainTimes = 0;
+        game.TopScreen!.Dirty(true);
+        return game.Step();
+    }
+
     [Shot("FormSupplies", 0)]
     [Shot("FormSupplies-spent", 3)]
     private static Harness Supplies(int taken)

@@ -29,7 +29,7 @@ public sealed class VideoPlayer : Component
     }
 
     /// <summary>The resource path of the video, read when it is first played.</summary>
-    public string Path { get; init; } = "";
+    public string Path { get; set; } = "";
 
     public bool IsPlaying => _state == State.Playing;
 

@@ -42,7 +42,7 @@ public sealed class ShopDiamondItemSlot : SpecialGoodsSlot
                             .Named("Double")
                             .As(out slot.objDouble)
                             .Turned(0, 0, 6)
-                            .On(Anchor.Top, 132, -126)
+                            .On(Anchor.Top, 126, -120)
                     )
                     .As(out slot.mDiamondPanel),
                 Kit.Button("video", "str_shop_watch", Tone.Go)

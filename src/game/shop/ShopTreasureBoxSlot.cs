@@ -16,17 +16,13 @@ public sealed class ShopTreasureBoxSlot : BoxSlot
 
         var card = Kit.Card(
                 Kit.Box(
-                        288,
-                        324,
-                        Kit.Icon(out slot.imgIcon, 240).Nudged(0, -12).Bob(6, 1.1f),
+                        288, 300,
+                        Kit.Icon(out slot.imgIcon, 240).Bob(6, 1.1f),
                         Kit.Sparkles(240, 240, 4)
                     )
                     .Backed("npc_quality1", out slot._frame)
                     .Holding(
-                        Kit.RoundButton("question")
-                            .Named("Contents")
-                            .Sized(84, 90)
-                            .At(Anchor.TopRight, 12, 12)
+                        Kit.Icon("info", 96).Named("Contents").At(Anchor.TopRight, 18, 18)
                             .OnTap(slot, static s => s.OnClickDesc())
                     ),
                 Kit.Paragraph(out slot._name).Named("Name").High(96).FullWidth(),
@@ -38,7 +34,7 @@ public sealed class ShopTreasureBoxSlot : BoxSlot
                     .OnTap(slot, static s => s.OnCLickBuy())
             )
             .Pad(18, 18, 18, 30)
-            .Sized(324, 1020);
+            .Sized(324, 996);
         return Kit.Slot(slot, card, 18);
     }
 

@@ -20,7 +20,6 @@ public sealed class FormEventStore : EventForm
         if (Goods is null)
             DrawGoods(row.shopItemCount);
         mItemGrid.DataProvider = [.. Goods ?? []];
-        mItemGrid.CentreLastRow();
     }
 
     private void DrawGoods(int count)
@@ -49,6 +48,6 @@ public sealed class FormEventStore : EventForm
 
     [Template("Prefab/Form/FormEventStore")]
     private static Node Build(FormEventStore form) =>
-        form.BuildDialog(eEventPointType.Store, 300, Kit.Grid(out form.mItemGrid, 2, ShopItemSlot.Build(372)))
+        form.BuildDialog(eEventPointType.Store, 300, Kit.Grid(out form.mItemGrid, 1, ShopItemSlot.BuildRow()))
             .OnClose(form, static f => f.OnQuitBtnClick());
 }
