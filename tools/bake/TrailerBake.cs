@@ -17,7 +17,13 @@ internal static class TrailerBake
         using var window = new GameWindow((64, 64), hidden: true);
         using var reel = new Reel(window.Renderer);
         Town(reel, 1.5, Bakery, _ => { });
-        Fight(reel, 2.3, 504, monster => monster is { Radius: > 1, Transform.Position.Z: < 15 }, [40031, 40011, 40021, 40042, 40051]);
+        Fight(
+            reel,
+            2.3,
+            504,
+            monster => monster is { Radius: > 1, Transform.Position.Z: < 15 },
+            [40031, 40011, 40021, 40042, 40051]
+        );
         Fight(reel, 2.6, 803, IsNear, [40071, 40061, 40051, 40041, 40011]);
         Fight(reel, 2.1, 1603, IsNear, [40091, 40012, 40062, 40081, 40071]);
         foreach (var building in (int[])[Bakery, Glassworks, Lighthouse])

@@ -8,7 +8,10 @@ public sealed partial class ShopItemSlot
     {
         var slot = new ShopItemSlot();
         var card = Kit.Card(
-                Kit.Label(out slot.txtItemName, Font.Small with { Colour = Theme.Ink }).Named("Name").High(42).FullWidth(),
+                Kit.Label(out slot.txtItemName, Font.Small with { Colour = Theme.Ink })
+                    .Named("Name")
+                    .High(42)
+                    .FullWidth(),
                 Kit.Cell(out slot.imgQuality, out slot.imgIcon, out slot.txtNum, 186),
                 Kit.Spring(),
                 slot.BuildBuyButton(width - 48, sells)
@@ -61,7 +64,10 @@ public sealed partial class ShopItemSlot
     {
         var cover = Kit.Icon("shop_sale", 132).Named("Missed").As(out objSellOut1);
         cover.Get<Image>()!.Greyed = true;
-        var share = Kit.Column(Kit.Label("str_shop_pay_share", Font.Caption), Kit.Label(out txtDiscount, Font.Light.Gold));
+        var share = Kit.Column(
+            Kit.Label("str_shop_pay_share", Font.Caption),
+            Kit.Label(out txtDiscount, Font.Light.Gold)
+        );
         return Kit.Box(132, 132, Kit.Icon("shop_sale", 132), cover, share.Gap(-10))
             .Named("Discount")
             .As(out objDiscount)

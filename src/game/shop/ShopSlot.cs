@@ -28,7 +28,7 @@ public sealed class ShopSlot : UIItemSlot
             126,
             Face(false, out slot.mTxtNormal).Named("Normal").As(out slot.mObjNormal),
             Face(true, out slot.mTxtSelect).Named("Selected").As(out slot.mObjSelect),
-            Kit.Icon(out slot._icon, 84).At(Anchor.Top, 0, 8),
+            Kit.Icon(out slot._icon, 72).At(Anchor.Top, 0, -7),
             Kit.Badge(out slot.dailySuppliesRedDot, eRedDotType.Shop_DailySuppliesCanGet)
         );
         return Kit.Slot(slot, tab, 9).Selectable();

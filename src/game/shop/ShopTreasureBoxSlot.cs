@@ -15,14 +15,12 @@ public sealed class ShopTreasureBoxSlot : BoxSlot
         Node Pair() => Kit.Row(slot.BuildPreview(120), slot.BuildPreview(120)).Gap(12);
 
         var card = Kit.Card(
-                Kit.Box(
-                        288, 300,
-                        Kit.Icon(out slot.imgIcon, 240).Bob(6, 1.1f),
-                        Kit.Sparkles(240, 240, 4)
-                    )
+                Kit.Box(288, 300, Kit.Icon(out slot.imgIcon, 240).Bob(6, 1.1f))
                     .Backed("npc_quality1", out slot._frame)
                     .Holding(
-                        Kit.Icon("info", 96).Named("Contents").At(Anchor.TopRight, 18, 18)
+                        Kit.Icon("info", 96)
+                            .Named("Contents")
+                            .At(Anchor.TopRight, 18, 18)
                             .OnTap(slot, static s => s.OnClickDesc())
                     ),
                 Kit.Paragraph(out slot._name).Named("Name").High(96).FullWidth(),

@@ -23,7 +23,9 @@ internal sealed record Stall(string Name, string Art, string Keeper, string Icon
                 height + 12,
                 Kit.Glow(720, Theme.Lamplight.WithAlpha(0.5f)).On(Anchor.BottomLeft, 180, 90),
                 Kit.Picture($"shop_canopy_{Art}", UiScreen.Width, 144).At(Anchor.Top),
-                Kit.Picture($"keeper_{Keeper}", keeper, keeper).On(Anchor.BottomLeft, 168, keeper / 2 - 12).Bob(5, 1.3f),
+                Kit.Picture($"keeper_{Keeper}", keeper, keeper)
+                    .On(Anchor.BottomLeft, 168, keeper / 2 - 12)
+                    .Bob(5, 1.3f),
                 Kit.Picture($"shop_wares_{Art}", wares, wares * 0.72f).At(Anchor.BottomRight, -6, 4),
                 Kit.Column(Kit.Paragraph($"str_shop_patter_{Art}", Font.Small with { Colour = Theme.Ink }))
                     .Named("Patter")
@@ -53,7 +55,10 @@ internal sealed record Stall(string Name, string Art, string Keeper, string Icon
                 Centre = new(0, 0.5f * HeroModels.Size(hero) + span / 2, 0),
                 Ink = .011f,
             };
-            catalog.Add($"Sprite/Npc/keeper_{HeroModels.Name(hero)}", Sprite.OfModel(480, 480, () => HeroModels.Build(hero), bust));
+            catalog.Add(
+                $"Sprite/Npc/keeper_{HeroModels.Name(hero)}",
+                Sprite.OfModel(480, 480, () => HeroModels.Build(hero), bust)
+            );
         }
     }
 }

@@ -49,7 +49,8 @@ public class PlainShopTests
     public void The_badge_and_the_price_follow_the_rolled_discount(float chance, string? badge, double price)
     {
         using var game = Selling(
-            Goods(NormalShop, 1, Book, PriceType.Diamond, 80, 1).With(row => (row.discount, row.probability) = (0.75f, chance))
+            Goods(NormalShop, 1, Book, PriceType.Diamond, 80, 1)
+                .With(row => (row.discount, row.probability) = (0.75f, chance))
         );
         Assert.Equal(badge, game.Texts().Find(text => text.EndsWith('%')));
         Assert.Equal($"{price}", game.TextOf("Goods/Buy"));

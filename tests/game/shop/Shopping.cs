@@ -5,7 +5,14 @@ internal static class Shopping
 {
     public const int Book = GameDataMgr.SkillBookItemID;
 
-    public static ShopItemConfigData Goods(eShopType shop, int grid, int item, PriceType type, double price, int buys) =>
+    public static ShopItemConfigData Goods(
+        eShopType shop,
+        int grid,
+        int item,
+        PriceType type,
+        double price,
+        int buys
+    ) =>
         new()
         {
             id = (int)shop * 1000 + grid,
@@ -43,10 +50,18 @@ internal static class Shopping
     {
         for (var round = 0; round < 10 && game.Wait(1).TopScreen is not FormMain; round++)
             game.Tap(
- game.TopScreen switch { FormGetWarrior => "Continue", FormOfflineReward => "Take", _ => "Close" });
+                game.TopScreen switch
+                {
+                    FormGetWarrior => "Continue",
+                    FormOfflineReward => "Take",
+                    _ => "Close",
+                }
+            );
         return game;
     }
 
     public static int Reported(EventId id) =>
-        BrindleMobileAndroid.StatisticsClass.Calls.Count(call => call.Arguments is [string name, ..] && name == $"{id}");
+        BrindleMobileAndroid.StatisticsClass.Calls.Count(call =>
+            call.Arguments is [string name, ..] && name == $"{id}"
+        );
 }

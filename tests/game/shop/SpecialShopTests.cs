@@ -65,7 +65,12 @@ public class SpecialShopTests
     {
         using var game = Selling(Goods(TreasureBoxShop, 1, ArmorChest, PriceType.Diamond, 60, buys: 0));
         Assert.Equal((BoxSlot.PreviewCount, false), (game.FindAll("Goods/Armor").Count, game.Sees("Goods/Item")));
-        game.Tap("Preview1/Armor").WaitFor<FormSimpleItemInfo>().Pocket().Tap("Contents").WaitFor<FormDropAll>().Pocket();
+        game.Tap("Preview1/Armor")
+            .WaitFor<FormSimpleItemInfo>()
+            .Pocket()
+            .Tap("Contents")
+            .WaitFor<FormDropAll>()
+            .Pocket();
 
         game.Tap("Goods/Buy").WaitFor<FormGetItem>().Pocket();
         var pieces = game.Rules.ListOwnArmor.Count;
@@ -84,7 +89,10 @@ public class SpecialShopTests
         foreach (var (watched, total) in totals.Index())
         {
             if (price > 0)
-                Assert.Equal(($"{watched % 2}/2", watched < 2), (game.TextOf("Goods/Progress"), game.Sees("Goods/Double")));
+                Assert.Equal(
+                    ($"{watched % 2}/2", watched < 2),
+                    (game.TextOf("Goods/Progress"), game.Sees("Goods/Double"))
+                );
             Assert.Equal(100 + total, game.Tap("Goods/Buy").WatchVideo().Rules.Diamond);
         }
         Assert.Equal(totals.Length, Reported(EventId.GetDiamondAd_confirm));
