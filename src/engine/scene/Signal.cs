@@ -53,7 +53,7 @@ public sealed class Signal<TValue>
 
 /// <summary>A <see cref="Signal{TValue}"/> that carries nothing.</summary>
 [CopiedWithNode]
-public sealed class Signal
+public class Signal
 {
     private readonly Signal<bool> _bindings = new();
 

@@ -120,6 +120,21 @@ public class SkillTests : BattleTest
     }
 
     [Fact]
+    public void A_burst_begun_in_a_fight_that_was_left_does_not_fly_in_the_next()
+    {
+        ShootingRange([Juno], (0, 9));
+        Unit(Juno).doFire(Monsters[0].Transform);
+        Unit(Juno).onTrackShoot(BulletBase.NormalShot);
+        FormMgr.Instance.PopForm();
+        Game.Open<FormFighting>(Mission);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            Assert.Empty(InFlight);
+        }
+    }
+
+    [Fact]
     public void An_air_strike_called_in_a_fight_that_was_left_does_not_fall_on_the_next()
     {
         ShootingRange([Juno], (0, 9)).CastSkill(Juno).Wait(1.1);

@@ -11,6 +11,27 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_town_beneath_the_settings_changes_its_language_at_once()
+    {
+        using var game = Harness.InTown();
+        var english = game.TextOf("TaskBar/Info");
+        game.Tap("SideButtons/Settings").Wait(0.3).Tap("Next").Step();
+        Assert.NotEqual(english, game.TextOf("TaskBar/Info"));
+    }
+
+    [Fact]
+    public void The_top_bar_follows_a_star_that_is_bought_in_a_pop_up_over_it()
+    {
+        using var game = Harness.InTown(profile => profile.WithBuilding(1));
+        foreach (var price in game.Rules.getHomeStarInfo()!.homeStarupCost)
+            game.Rules.ModifyItem((int)price[0], price[1], false);
+        var before = game.TextOf("TopBar/Income");
+        FormGotoMgr.Instance.GotoForm(FormGotoType.Home);
+        game.Wait(0.5).Tap("StarUp").Tap("FormHomeUp/Back");
+        Assert.NotEqual(before, game.TextOf("TopBar/Income"));
+    }
+
+    [Fact]
     public void A_locked_tab_names_what_unlocks_it_and_an_open_one_slides_into_view()
     {
         using var game = Harness.InTown();

@@ -38,6 +38,14 @@ public class OfflineRewardTests
     }
 
     [Fact]
+    public void Coming_back_to_a_notice_on_the_start_screen_does_not_skip_that_screen()
+    {
+        using var game = Earning().Relaunch().PassLogo();
+        ToolsMgr.ShowNotice("Read me", () => { });
+        Assert.IsType<FormCommonDialog>(game.Minimise(TimeSpan.FromHours(1)).TopScreen);
+    }
+
+    [Fact]
     public void A_town_that_earns_nothing_offers_nothing()
     {
         using var game = Harness.InTown().Minimise(TimeSpan.FromHours(1));

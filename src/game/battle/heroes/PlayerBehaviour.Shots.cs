@@ -1,23 +1,34 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Hearthline.Game;
 
 // The animation events that fire. Their argument is one of BulletBase's kinds of shot.
 public sealed partial class PlayerBehaviour
 {
-    private Ammunition _normal;
-    private Ammunition _skill;
+    // Only the rows of the gun's own kinds of shot are set.
+    private BulletDirectConfigData? mBulletDirectConfig;
+    private BulletDirectConfigData? mSkillBulletDirectConfig;
+    private BulletRayConfigData? mBulletRayConfig;
+    private BulletRayConfigData? mSkillBulletRayConfig;
+    private BulletCurveConfigData? mBulletCurveConfig;
+    private BulletCurveConfigData? mSkillBulletCurveConfig;
+    private BulletTrackConfigData? mBulletTrackConfig;
+    private BulletTrackConfigData? mSkillBulletTrackConfig;
+    private Node? mObjBullet;
+    private Node? mObjSkillBullet;
 
     /// <summary>Which gun of a pair fires next.</summary>
     private int shootTime;
     private BulletRay? nowRay;
     private bool IsRayPrepare;
 
+    /// <summary>The straight shots fired since the gun was bound.</summary>
+    public long shootCount { get; private set; }
+
     private static bool IsSlowMotion => Clock.Scale != 1;
 
     public void onShoot(int isSkill)
     {
-        if (!CanShoot(isSkill, out BulletDirectConfigData? row) || NextMuzzle() is not { } muzzle)
+        var row = ForShot(isSkill, mBulletDirectConfig, mSkillBulletDirectConfig);
+        if (IsSlowMotion || row is null || NextMuzzle() is not { } muzzle)
             return;
         var rotation =
             row.angleError > 0
@@ -28,6 +39,7 @@ public sealed partial class PlayerBehaviour
             return;
         bullet.mBulletConfig = row;
         bullet.InitBullet(mBulletRoot, mTargetTrans, WarriorID);
+        shootCount++;
         PlayShotSound(isSkill);
         if (isSkill != BulletBase.NormalShot && mTargetTrans is not null)
             doRotate2Target(mTargetTrans);
@@ -35,7 +47,8 @@ public sealed partial class PlayerBehaviour
 
     public void onCurveShoot(int isSkill)
     {
-        if (!CanShoot(isSkill, out BulletCurveConfigData? row) || Required(mFirePoint) is not { } muzzle)
+        var row = ForShot(isSkill, mBulletCurveConfig, mSkillBulletCurveConfig);
+        if (IsSlowMotion || row is null || Required(mFirePoint) is not { } muzzle)
             return;
         if (isSkill != BulletBase.NormalShot)
             mTargetTrans ??= Battle.mTransSkillDefaultPos;
@@ -48,11 +61,8 @@ public sealed partial class PlayerBehaviour
 
     public void onTrackShoot(int isSkill)
     {
-        if (
-            !CanShoot(isSkill, out BulletTrackConfigData? row)
-            || Required(mFirePoint) is not { } muzzle
-            || mTargetTrans is null
-        )
+        var row = ForShot(isSkill, mBulletTrackConfig, mSkillBulletTrackConfig);
+        if (IsSlowMotion || row is null || Required(mFirePoint) is not { } muzzle || mTargetTrans is null)
             return;
         var pitch = PitchToTarget(muzzle);
         for (var i = 0; i < row.fireCount; i++)
@@ -76,10 +86,8 @@ public sealed partial class PlayerBehaviour
             isSkill == BulletBase.NormalShot
                 ? Transform.Rotation
                 : Turn.Towards(Battle.mTransSkillDefaultPos.Position - muzzle.Position);
-        if (
-            AmmunitionFor(isSkill).Row is not BulletRayConfigData row
-            || Load<BulletRay>(isSkill, muzzle, rotation) is not { } beam
-        )
+        var row = ForShot(isSkill, mBulletRayConfig, mSkillBulletRayConfig);
+        if (row is null || Load<BulletRay>(isSkill, muzzle, rotation) is not { } beam)
             return;
         beam.mBulletConfig = row;
         beam.InitBullet(mBulletRoot, WarriorID);
@@ -110,12 +118,40 @@ public sealed partial class PlayerBehaviour
         return muzzle;
     }
 
+    private static T ForShot<T>(int isSkill, T normal, T skill) => isSkill == BulletBase.NormalShot ? normal : skill;
+
+    /// <summary>Looks a shot up in the table of its kind: one row at most, and the template that it names.</summary>
+    private static (
+        BulletDirectConfigData?,
+        BulletRayConfigData?,
+        BulletCurveConfigData?,
+        BulletTrackConfigData?,
+        Node?
+    ) FindShot(int? kind, int id)
+    {
+        var direct = kind == (int)eBulletType.Direct ? Rules.getBulletDirectConfigData(id) : null;
+        var ray = kind == (int)eBulletType.Ray ? Rules.getBulletRayConfigData(id) : null;
+        var curve = kind == (int)eBulletType.Curve ? Rules.getBulletCurveConfigData(id) : null;
+        var track = kind == (int)eBulletType.Track ? Rules.getBulletTrackConfigData(id) : null;
+        var model =
+            direct?.bulletModelIndex ?? ray?.bulletModelIndex ?? curve?.bulletModelIndex ?? track?.bulletModelIndex;
+        return (direct, ray, curve, track, model is { } index ? Battle.mVfxBullet[index] : null);
+    }
+
     private void setBulletData()
     {
-        _normal = mEquipConfig is null ? default : Ammunition.Find(mEquipConfig.bulletType, mEquipConfig.bulletID);
-        _skill = mEquipConfig is null
-            ? default
-            : Ammunition.Find(mEquipConfig.skillBulletType, mEquipConfig.skillBulletID);
+        (mBulletDirectConfig, mBulletRayConfig, mBulletCurveConfig, mBulletTrackConfig, mObjBullet) = FindShot(
+            mEquipConfig?.bulletType,
+            mEquipConfig?.bulletID ?? 0
+        );
+        (
+            mSkillBulletDirectConfig,
+            mSkillBulletRayConfig,
+            mSkillBulletCurveConfig,
+            mSkillBulletTrackConfig,
+            mObjSkillBullet
+        ) = FindShot(mEquipConfig?.skillBulletType, mEquipConfig?.skillBulletID ?? 0);
+        shootCount = 0;
     }
 
     private void EndRay()
@@ -123,11 +159,6 @@ public sealed partial class PlayerBehaviour
         nowRay?.ShootEnd();
         (nowRay, IsRayPrepare) = (null, false);
     }
-
-    private Ammunition AmmunitionFor(int isSkill) => isSkill == BulletBase.NormalShot ? _normal : _skill;
-
-    private bool CanShoot<TRow>(int isSkill, [NotNullWhen(true)] out TRow? row)
-        where TRow : class => (row = AmmunitionFor(isSkill).Row as TRow) is not null && !IsSlowMotion;
 
     private Transform? NextMuzzle()
     {
@@ -147,7 +178,7 @@ public sealed partial class PlayerBehaviour
     private T? Load<T>(int isSkill, Transform muzzle, Quaternion rotation)
         where T : BulletBase
     {
-        if (Battle.mVfxBullet[AmmunitionFor(isSkill).ModelIndex] is not { } template || template.Get<T>() is null)
+        if (ForShot(isSkill, mObjBullet, mObjSkillBullet) is not { } template || template.Get<T>() is null)
             return null;
         var bullet = mBulletRoot.Take(template, muzzle.Position, rotation).Get<T>()!;
         (bullet.mIsSkill, bullet.mCritRate) = (isSkill, mWarriorCritRate);
@@ -159,22 +190,5 @@ public sealed partial class PlayerBehaviour
     }
 
     private void PlayShotSound(int isSkill) =>
-        Cue.Sound(isSkill == BulletBase.NormalShot ? mEquipConfig!.fireSound : mEquipConfig!.skillSound);
-
-    /// <summary>A row of one of the four bullet tables, and the index of its template.</summary>
-    private readonly record struct Ammunition(object? Row, int ModelIndex)
-    {
-        public static Ammunition Find(int kind, int id) =>
-            (eBulletType)kind switch
-            {
-                eBulletType.Direct when Rules.getBulletDirectConfigData(id) is { } row => new(
-                    row,
-                    row.bulletModelIndex
-                ),
-                eBulletType.Ray when Rules.getBulletRayConfigData(id) is { } row => new(row, row.bulletModelIndex),
-                eBulletType.Curve when Rules.getBulletCurveConfigData(id) is { } row => new(row, row.bulletModelIndex),
-                eBulletType.Track when Rules.getBulletTrackConfigData(id) is { } row => new(row, row.bulletModelIndex),
-                _ => default,
-            };
-    }
+        Cue.Sound(ForShot(isSkill, mEquipConfig!.fireSound, mEquipConfig.skillSound));
 }

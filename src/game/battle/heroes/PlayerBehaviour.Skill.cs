@@ -15,6 +15,10 @@ public sealed partial class PlayerBehaviour
     private int _skillStartIndex;
     private double lastTime;
 
+    // The two ends of the sweep.
+    private Vector3 minAngle;
+    private Vector3 maxAngle;
+
     public bool IsCasting => Animator.GetBool("doSkill");
 
     private eSkillType Skill => (eSkillType)(mWarriorConfig?.skillID ?? 0);
@@ -112,10 +116,11 @@ public sealed partial class PlayerBehaviour
             .ToList();
         if (bearings.Count == 0)
             return;
-        var (minAngle, maxAngle) = (bearings.Min() * SweepReach, bearings.Max() * SweepReach);
-        Node.Turned(0, minAngle, 0);
+        minAngle = new(0, bearings.Min() * SweepReach, 0);
+        maxAngle = new(0, bearings.Max() * SweepReach, 0);
+        Node.Turned(0, minAngle.Y, 0);
         Tween
-            .Value(Node, minAngle, maxAngle, SweepSeconds, yaw => Node.Turned(0, yaw, 0))
+            .Value(Node, minAngle.Y, maxAngle.Y, SweepSeconds, yaw => Node.Turned(0, yaw, 0))
             .Eased(Ease.Linear)
             .Looped(Tween.Forever, LoopMode.PingPong);
     }

@@ -18,6 +18,7 @@ public sealed partial class PlayerBehaviour : Component
     private Vector3 mFightingPos = new(float.PositiveInfinity);
     private WarriorData? mWarriorData;
     private WarriorConfigData? mWarriorConfig;
+    private EquipData? mEquipData;
     private EquipConfigData? mEquipConfig;
     private double mWarriorAttackValue;
     private double mWarriorCritRate;
@@ -45,7 +46,8 @@ public sealed partial class PlayerBehaviour : Component
     {
         mWarriorData = inData;
         mWarriorConfig = Rules.getWarriorConfigData(inData.mWarriorID);
-        mEquipConfig = Rules.getEquipConfigData(equipData.mEquipID);
+        mEquipData = equipData;
+        mEquipConfig = Rules.getEquipConfigData(mEquipData.mEquipID);
         mBulletRoot = Battle.mBulletRoot;
         IsRayPrepare = false;
         setBulletData();
@@ -57,7 +59,6 @@ public sealed partial class PlayerBehaviour : Component
             inData.Crit,
             inData.SkillDamage
         );
-        Animator.SetInt("gunType", mEquipConfig?.equipType ?? 0);
     }
 
     /// <summary>Puts the bound gun's model in the hero's hands. Returns false when there is no such model.</summary>
@@ -99,6 +100,7 @@ public sealed partial class PlayerBehaviour : Component
     {
         mTargetTrans = target;
         doRotate2Target(target);
+        Animator.SetInt("gunType", mEquipConfig!.equipType);
         Animator.SetBool("doAttack", true);
     }
 

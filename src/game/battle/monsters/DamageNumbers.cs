@@ -16,16 +16,20 @@ public sealed class DamageNumbers : Component
 
     public static Node Build(out DamageNumbers numbers)
     {
-        var normal = Template("damageshow", Font.Light, 0.55f, 1.4f);
-        var critical = Template("critshow", Font.Title.Gold with { Size = 56 }, 0.75f, 1.8f);
-        numbers = new DamageNumbers { damageItemPool = new(normal), critItemPool = new(critical) };
-        var layer = UiRoot.Create("DamageNumbers").With(numbers).Holding(normal, critical);
+        var goDamageValuePrefab = Template("damageshow", Font.Light, 0.55f, 1.4f);
+        var goCritValuePrefab = Template("critshow", Font.Title.Gold with { Size = 56 }, 0.75f, 1.8f);
+        numbers = new DamageNumbers
+        {
+            damageItemPool = new(goDamageValuePrefab),
+            critItemPool = new(goCritValuePrefab),
+        };
+        var layer = UiRoot.Create("DamageNumbers").With(numbers).Holding(goDamageValuePrefab, goCritValuePrefab);
         layer.Get<UiRoot>()!.Order = WorldPin.DefaultOrder;
         return layer;
     }
 
-    /// <summary>Shows a hit above <paramref name="source"/>.</summary>
-    public void Show(Transform source, double damage, bool isCrit)
+    /// <summary>Shows a hit at an offset from <paramref name="source"/>.</summary>
+    public void Show(Transform source, Vector3 offset, double damage, bool isCrit)
     {
         var pool = isCrit ? critItemPool : damageItemPool;
         foreach (var shown in _showing)
@@ -35,7 +39,7 @@ public sealed class DamageNumbers : Component
             shown.Add(damage);
             return;
         }
-        if (Camera.Main?.WorldToScreen(source.Position) is not { } from)
+        if (Camera.Main?.WorldToScreen(source.Position + offset) is not { } from)
             return;
         for (var i = 0; i < Ways.Length; i++)
         {

@@ -31,6 +31,9 @@ public sealed partial class MonsterBehaviour : Component, IContactListener
     private MonsterConfigData? mConfigData;
     private Vector3 mTargetPos;
     private FieldBar mSliderHp = null!;
+
+    /// <summary>Where the damage numbers spring from, in the monster's own space.</summary>
+    private Vector3 posDamage;
     private Node vertigoAni = null!;
     private ModelLook _look = null!;
     private Collider _body = null!;
@@ -93,7 +96,7 @@ public sealed partial class MonsterBehaviour : Component, IContactListener
         if (damageValue <= 0 || mHp <= 0)
             return;
         var damage = isCrit ? damageValue * 2 : damageValue;
-        SceneMgr.Instance.mFighting.mDamageNumbers.Show(mSliderHp.Transform, damage, isCrit);
+        SceneMgr.Instance.mFighting.mDamageNumbers.Show(Transform, posDamage, damage, isCrit);
         Hp -= damage;
         // A boss is hit without a break, and would otherwise never show its colours.
         _look.Flash = Radius > 1 ? 0.14f : 0.7f;

@@ -9,21 +9,51 @@ public sealed class FightingSelectSlot : UIItemSlot
     private const float LinkHeight = 26;
     private const int MonsterPlaces = 3;
 
-    private readonly MissionPanel mPassPanel = new();
-    private readonly MissionPanel mNowPanel = new();
-    private readonly MissionPanel mLockPanel = new();
+    private Node mPassPanel = null!;
+    private Text mTxtPassName = null!;
+    private Text mTxtPassFighting = null!;
+    private readonly Image[] mListPassMonster = new Image[MonsterPlaces];
+    private Node mPassLink = null!;
+
+    private Node mNowPanel = null!;
+    private Text mTxtNowName = null!;
+    private Text mTxtNowFighting = null!;
     private Image mImgNowFightingBg = null!;
     private Text mTxtNowFightCost = null!;
+    private readonly Image[] mListNowMonster = new Image[MonsterPlaces];
+    private Node mNowLink = null!;
+
+    private Node mLockPanel = null!;
+    private Text mTxtLockName = null!;
+    private Text mTxtLockFighting = null!;
+    private readonly Image[] mListLockMonster = new Image[MonsterPlaces];
+    private Node mLockLink = null!;
 
     public static Node Build()
     {
         var slot = new FightingSelectSlot();
+        var passed = Brief(
+                "tick",
+                Font.Heading,
+                out slot.mTxtPassName,
+                out slot.mTxtPassFighting,
+                slot.mListPassMonster
+            )
+            .Backed(new Tile(Theme.Parchment));
+        var locked = Brief(
+                "lock",
+                Font.Number.Soft,
+                out slot.mTxtLockName,
+                out slot.mTxtLockFighting,
+                slot.mListLockMonster
+            )
+            .Backed(new Tile(Theme.Dusk.Shaded(0.1f)));
         return Box(
                 Width,
                 300,
-                Brief(slot.mPassPanel, Theme.Parchment, "tick", Font.Heading).Named("Passed"),
-                Current(slot).Named("Current"),
-                Brief(slot.mLockPanel, Theme.Dusk.Shaded(0.1f), "lock", Font.Number.Soft).Named("Locked")
+                Linked(passed, out slot.mPassLink).Named("Passed").As(out slot.mPassPanel),
+                Linked(Current(slot), out slot.mNowLink).Named("Current").As(out slot.mNowPanel),
+                Linked(locked, out slot.mLockLink).Named("Locked").As(out slot.mLockPanel)
             )
             .Named("Mission")
             .With(slot);
@@ -35,42 +65,55 @@ public sealed class FightingSelectSlot : UIItemSlot
         if (GetItemData<FightingSelectItemData>() is not { mConfig: var mission } row)
             return;
         var ahead = row.mGroupConfig.groupID * GameDataMgr.MissionsPerGroup + row.FightingIndex - Rules.FightingMission;
-        var shown =
-            ahead < 0 ? mPassPanel
-            : ahead > 0 ? mLockPanel
-            : mNowPanel;
-        foreach (var panel in (MissionPanel[])[mPassPanel, mNowPanel, mLockPanel])
-            panel.Root.SetActive(panel == shown);
-        shown.Show(row);
-        if (shown == mNowPanel)
+        mPassPanel.SetActive(ahead < 0);
+        mNowPanel.SetActive(ahead == 0);
+        mLockPanel.SetActive(ahead > 0);
+        if (ahead < 0)
+            Fill(mPassPanel, mTxtPassName, mTxtPassFighting, mListPassMonster, mPassLink);
+        else if (ahead > 0)
+            Fill(mLockPanel, mTxtLockName, mTxtLockFighting, mListLockMonster, mLockLink);
+        else
         {
+            Fill(mNowPanel, mTxtNowName, mTxtNowFighting, mListNowMonster, mNowLink);
             mImgNowFightingBg.Sprite = ResourceMgr.Instance.GetSpriteResource(mission.fightingBg, ResouceType.UI);
             mTxtNowFightCost.Value = ToolsMgr.CountToKorM(mission.bulletCost);
         }
-        this.Rect.Size = shown.Root.Rect.Size + new Vector2(0, 10);
+
+        void Fill(Node panel, Text name, Text power, Image[] monsters, Node link)
+        {
+            link.SetActive(!row.IsLastItem);
+            name.Value = Localization.Get(mission.NameIndex);
+            power.Value = ToolsMgr.CountToKorM(mission.recommendValue);
+            foreach (var (i, image) in monsters.Index())
+            {
+                image.Node.SetActive(i < mission.Icons.Length);
+                if (image.Node.Active)
+                    image.Sprite = ResourceMgr.Instance.GetSpriteResource(mission.Icons[i], ResouceType.Icon);
+            }
+            this.Rect.Size = panel.Rect.Size + new Vector2(0, 10);
+        }
     }
 
-    private static Node Brief(MissionPanel panel, Colour colour, string mark, Font font)
+    private static Node Brief(string mark, Font font, out Text name, out Text power, Image[] monsters)
     {
         var words = Column(
-            Label(out panel.Name, font),
-            Row(Icon("power", 48), Label(out panel.Power, font with { Size = 36 })).Gap(8)
+            Label(out name, font),
+            Row(Icon("power", 48), Label(out power, font with { Size = 36 })).Gap(8)
         );
-        var row = Row(Icon(mark, 84), words.Gap(0).Left().Grow(), Monsters(panel, 120).Gap(0));
-        return Linked(panel, row.Pad(30, 0, 24, Theme.Lip).Sized(Width, 180).Backed(new Tile(colour)));
+        var row = Row(Icon(mark, 84), words.Gap(0).Left().Grow(), Monsters(monsters, 120).Gap(0));
+        return row.Pad(30, 0, 24, Theme.Lip).Sized(Width, 180);
     }
 
     private static Node Current(FightingSelectSlot slot)
     {
-        var panel = slot.mNowPanel;
         var picture = Box(Width - 48, 360)
             .Backed(null, out slot.mImgNowFightingBg)
             .Holding(
-                Label(out panel.Name, Font.Title).Wide(Width - 108).Left().At(Anchor.TopLeft, 30, -14),
-                Monsters(panel, 240).Gap(12).At(Anchor.Bottom, 0, 18)
+                Label(out slot.mTxtNowName, Font.Title).Wide(Width - 108).Left().At(Anchor.TopLeft, 30, -14),
+                Monsters(slot.mListNowMonster, 240).Gap(12).At(Anchor.Bottom, 0, 18)
             );
         var facts = Inset(
-            Stat("power", "str_mission_recommended", out panel.Power),
+            Stat("power", "str_mission_recommended", out slot.mTxtNowFighting),
             Stat(Gold, "str_mission_cost", out slot.mTxtNowFightCost)
         );
         var fight = Button("str_mission_fight").Sized(336, 168).Named("Fight").OnTap(slot, static s => s.OnClickItem());
@@ -79,48 +122,18 @@ public sealed class FightingSelectSlot : UIItemSlot
             .Sized(Width, 612)
             .Backed(new Tile(Theme.Lamplight));
         card.Add<Button>().Tapped.Bind(slot, static s => s.OnClickItem());
-        return Linked(panel, card);
+        return card;
     }
 
-    private static Node Monsters(MissionPanel panel, float size)
-    {
-        var places = new Node[MonsterPlaces];
-        for (var i = 0; i < places.Length; i++)
-            places[i] = Icon(out panel.Monsters[i], size);
-        return Row(places).Named("Monsters");
-    }
+    private static Node Monsters(Image[] images, float size) =>
+        Row(Enumerable.Range(0, images.Length).Select(i => Icon(out images[i], size))).Named("Monsters");
 
-    private static Node Linked(MissionPanel panel, Node card) =>
+    private static Node Linked(Node card, out Node link) =>
         Box(
                 Width,
                 card.Rect.Height + LinkHeight,
-                Drawn(new Pill(Theme.Timber), 30, LinkHeight + 60).At(Anchor.BottomLeft, 57, -30).As(out panel.Link),
+                Drawn(new Pill(Theme.Timber), 30, LinkHeight + 60).At(Anchor.BottomLeft, 57, -30).As(out link),
                 card.At(Anchor.Top)
             )
-            .At(Anchor.Top)
-            .As(out panel.Root);
-
-    /// <summary>What the three looks of a row have in common.</summary>
-    [CopiedWithNode]
-    private sealed class MissionPanel
-    {
-        public readonly Image[] Monsters = new Image[MonsterPlaces];
-        public Node Root = null!;
-        public Node Link = null!;
-        public Text Name = null!;
-        public Text Power = null!;
-
-        public void Show(FightingSelectItemData row)
-        {
-            Link.SetActive(!row.IsLastItem);
-            Name.Value = Localization.Get(row.mConfig.NameIndex);
-            Power.Value = ToolsMgr.CountToKorM(row.mConfig.recommendValue);
-            foreach (var (i, image) in Monsters.Index())
-            {
-                image.Node.SetActive(i < row.mConfig.Icons.Length);
-                if (image.Node.Active)
-                    image.Sprite = ResourceMgr.Instance.GetSpriteResource(row.mConfig.Icons[i], ResouceType.Icon);
-            }
-        }
-    }
+            .At(Anchor.Top);
 }

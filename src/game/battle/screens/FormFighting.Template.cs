@@ -65,9 +65,7 @@ public sealed partial class FormFighting
 
     private static Node DebugCorner(FormFighting form)
     {
-        var list = Label(out form._debugList, new Font(50, new Colour(0, 1, 0), false))
-            .Left()
-            .At(Anchor.TopLeft, 20, -100);
+        var list = Label(out form._debugList, fontStyle).Left().At(Anchor.TopLeft, 20, -100);
         form._debugList.LineHeight = 1;
         return Layer(fpsShow.Build(), list).Named("Debug").Inactive();
     }

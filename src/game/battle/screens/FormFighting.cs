@@ -5,6 +5,9 @@ public sealed partial class FormFighting : Form
 {
     private const int BattleGuideID = 30;
 
+    /// <summary>Of the debug list.</summary>
+    private static readonly Font fontStyle = new(50, new Colour(0, 1, 0), false);
+
     private readonly List<FightingWarriorSlot> mListWarriorSlot = [];
     private readonly Dictionary<int, double> mDicWarriorDamage = [];
     private Text mTxtMonsterHp = null!;
@@ -73,7 +76,7 @@ public sealed partial class FormFighting : Form
         mSliderMonsterHp.Value = (float)(SceneMgr.Instance.getTotalMonsterHp() / totalmonsterHp);
         mTxtMonsterHp.Value = ToolsMgr.Percent(mSliderMonsterHp.Value, "f1");
         mSliderGold.Value = totalOwnGold > 0 ? (float)(Rules.Gold / totalOwnGold) : 0;
-        mTxtFightingPerCost.Value = ToolsMgr.PerSecond(mMissionConfig.bulletCost);
+        mTxtFightingPerCost.Value = $"{ToolsMgr.CountToKorM(mMissionConfig.bulletCost)}/s";
         mTxtOwnGold.Value = ToolsMgr.CountToKorM(Rules.Gold);
     }
 

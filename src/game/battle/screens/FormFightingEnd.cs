@@ -5,6 +5,7 @@ public sealed partial class FormFightingEnd : Form
 {
     private const float CauseSeconds = 2;
 
+    private List<SimpleItemData> mListItem = [];
     private readonly List<ItemConfigData> mListFragConfig = [];
     private Node mObjBlackBg = null!;
     private Node mObjSucPanel = null!;
@@ -69,14 +70,7 @@ public sealed partial class FormFightingEnd : Form
 
     private void Pay(MissionConfigData mission)
     {
-        var mListItem = mission
-            .Rewards.Select(reward => new SimpleItemData
-            {
-                rewardType = (eRewardType)reward[0],
-                nID = (int)reward[1],
-                dbCount = reward[2],
-            })
-            .ToList();
+        mListItem = SimpleItemData.ListOf(mission.Rewards);
         foreach (var reward in mListItem)
             if (Rules.getItemConfigData(reward.nID) is { itemType: (int)eItemType.WarriorFrag } fragment)
                 mListFragConfig.Add(fragment);

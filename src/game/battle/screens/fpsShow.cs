@@ -3,14 +3,15 @@ namespace Hearthline.Game;
 /// <summary>A frame-rate read-out for the top left corner.</summary>
 public sealed class fpsShow : Component
 {
+    private static readonly Font fontStyle = new(60, new Colour(1, 0, 0), false);
+
     public float updateInterval = 0.5f;
 
     private double lastInterval;
     private int frames;
     private float fps;
 
-    public static Node Build() =>
-        Kit.Label(out _, new Font(60, new Colour(1, 0, 0), false)).At(Anchor.TopLeft, 20, -20).With(new fpsShow());
+    public static Node Build() => Kit.Label(out _, fontStyle).At(Anchor.TopLeft, 20, -20).With(new fpsShow());
 
     protected override void OnFirstFrame() => (lastInterval, frames) = (Clock.Uptime, 0);
 

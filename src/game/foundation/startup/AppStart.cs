@@ -34,15 +34,14 @@ public sealed class AppStart : Component
 
     private static void WelcomeBack()
     {
-        var forms = FormMgr.Instance;
         var isBusy =
             SceneMgr.Instance.IsInFightingScene
             || FormGuide.mIsInGuide
-            || forms.GetTopForm() is FormStart
-            || forms.GetFormFromStack<FormFakeAd>() is not null;
+            || Forms.GetFormFromStack<FormMain>() is null
+            || Forms.GetFormFromStack<FormFakeAd>() is not null;
         if (!GameDataMgr.Instance.CheckOfflineReward() || isBusy)
             return;
-        forms.pushForm<FormMain>()?.SwitchChildForm(MainFormSwitchType.Fight);
-        forms.pushPopForm<FormOfflineReward>();
+        Forms.pushForm<FormMain>()?.SwitchChildForm(MainFormSwitchType.Fight);
+        Forms.pushPopForm<FormOfflineReward>();
     }
 }

@@ -55,9 +55,13 @@ public sealed class FormNpcAppoint : Form
             Cue.Tip("str_tip_npcappointfull");
             return false;
         }
-        var free = Enumerable.Range(0, mListNpc.Length).Where(slot => Rules.GetNpcFromBuilding(building, slot) is null);
-        foreach (var slot in free.Take(1))
+        for (var slot = 0; slot < mListNpc.Length; slot++)
+        {
+            if (Rules.GetNpcFromBuilding(building, slot) is not null)
+                continue;
             Rules.AddBuildingNpc(building, slot, hero);
+            break;
+        }
         return true;
     }
 

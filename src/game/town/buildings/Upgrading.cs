@@ -23,6 +23,8 @@ internal static class Upgrading
         Rules.SaveGameData();
         Rules.Statistics(isHome ? StatisticsType.HomeStarup : StatisticsType.BuildingStarup, 1, true, true);
         Forms.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, isHome ? eUpdataHomeType.HOME : eUpdataHomeType.BUILDING);
+        // The home's screen may be a pop-up, whose closing does not redraw the main screen.
+        Forms.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
         screen.Dirty(true);
     }
 

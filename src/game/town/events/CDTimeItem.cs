@@ -22,6 +22,8 @@ public sealed class CDTimeItem : Component
 
     /// <summary>The event group.</summary>
     private int buildingType;
+    private int eventId;
+    private EventDispatchConfigData? config;
 
     private EventDispatchData? Dispatch =>
         cdType == eCdType.EventDispatch ? Rules.GetEventDispatchData().GetValueOrDefault(buildingType) : null;
@@ -32,7 +34,9 @@ public sealed class CDTimeItem : Component
         var remaining = 0;
         if (Dispatch is { } dispatch)
         {
-            totalTime = Rules.GetEventDispatchConfig(dispatch.eventId)!.time;
+            eventId = dispatch.eventId;
+            config = Rules.GetEventDispatchConfig(eventId)!;
+            totalTime = config.time;
             remaining = (int)ToolsMgr.getDeltaTime(Clock.Now, dispatch.endTime).TotalSeconds;
             EventPointManager.Instance.refreshTimeAction += RefreshTimeAction;
             EventPointManager.Instance.finishDispatchAction += FinishDispatch;

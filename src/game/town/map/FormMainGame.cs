@@ -61,6 +61,7 @@ public sealed partial class FormMainGame : Form
         events[GameEvent.MAIN_SCROLLTOBUILDING_OR_BARRIER] = args => ScrollTo(((eMissionGroupType, int))args[0]);
         events[GameEvent.MAIN_SCROLLTOBARRIER] = args => ScrollTo((eMissionGroupType.Barrier, (int)args[0]));
         events[GameEvent.MAIN_SCROLLTOBUILDING] = args => ScrollTo((eMissionGroupType.Building, (int)args[0]));
+        Localization.Changed.Add(() => Dirty(false));
         OpenNearNextStep();
         InitEventPoint();
     }
@@ -72,7 +73,7 @@ public sealed partial class FormMainGame : Form
         listBarriers = transBarrierRoot.Node.GetAllInChildren<BarrierBehaviour>();
     }
 
-    // The page stays shown under a full screen, where a fight may have been won or the language changed.
+    // The page stays shown under a full screen, where a fight may have been won.
     protected override void OnActivate() => Dirty(false);
 
     protected override void OnReset()
@@ -82,11 +83,13 @@ public sealed partial class FormMainGame : Form
             barrier.UpdateBarrier(index);
         UpdateBuildings();
         _land.UpdateView();
-        // The shop's button opens it without asking, so it is not offered before the shop is.
-        _shopButton.SetActive(Rules.IsFuncUnlock(eFuncUnlock.FuncUnlock_Shop));
         mainTaskBar.UpdateView();
         RedDotMgr.Instance.NotifyAll();
     }
+
+    // The shop's button opens it without asking, so it is not offered before the shop is. The unlocking comes after
+    // the redraw that a victory brings.
+    protected override void OnAfterFrame() => _shopButton.SetActive(Rules.IsFuncUnlock(eFuncUnlock.FuncUnlock_Shop));
 
     private static void Point(TownSite site, string timer)
     {

@@ -30,12 +30,5 @@ public static partial class Kit
 
     /// <summary>Lists a table's reward, whose rows are kind, id and amount.</summary>
     public static void ShowRewards(this UIItemGrid grid, double[][] reward) =>
-        grid.DataProvider = [
-            .. reward.Select(row => new SimpleItemData
-            {
-                rewardType = (eRewardType)row[0],
-                nID = (int)row[1],
-                dbCount = row[2],
-            }),
-        ];
+        grid.DataProvider = [.. SimpleItemData.ListOf(reward)];
 }

@@ -6,7 +6,7 @@ public class LongPressButton : Button
     private const float fStartTime = 0.3f;
     private const float fInterval = 0.08f;
 
-    private Signal _onLongButtonClick = new();
+    private LongButtonEvent _onLongButtonClick = new();
 
     public bool bEnableLongPress = true;
 
@@ -16,7 +16,7 @@ public class LongPressButton : Button
     private float fStartTimer;
     private float fTimer;
 
-    public Signal OnLongButtonClick
+    public LongButtonEvent OnLongButtonClick
     {
         get => _onLongButtonClick;
         set => _onLongButtonClick = value;
@@ -49,4 +49,6 @@ public class LongPressButton : Button
         bLongPressed = false;
         OnLeave();
     }
+
+    public sealed class LongButtonEvent : Signal;
 }

@@ -44,10 +44,9 @@ public class StarItemGrid : Component
             listEffs.Add(effect);
         }
 
-        // All rows share the timer's name. If another row holds it, this one would otherwise play for ever.
-        var timers = TimerManager.Instance;
-        if (timers.CreateTimer($"t_starupeff{nStar}", EffectSeconds, 0, Finish) is null && !wasPlaying)
-            timers.CreateDelayTimer(EffectSeconds, Finish);
+        // All rows share the timer's name, and another may hold it.
+        if (!wasPlaying)
+            TimerManager.Instance.CreateSpareTimer($"t_starupeff{nStar}", EffectSeconds, Finish);
 
         void Finish()
         {
