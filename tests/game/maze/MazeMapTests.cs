@@ -29,7 +29,10 @@ public sealed class MazeMapTests : MazeTest
         Assert.Single(game.Profile.mListMazeWarrior);
 
         WinFight(game.TapStone(8, 0));
-        Assert.Equal(("Chapter 2", 20000), (game.TextOf("Header/Title"), game.Rules.NowMazeProgress));
+        Assert.Equal(
+            (Localization.Format("str_n_chapter", 2), 20000),
+            (game.TextOf("Header/Title"), game.Rules.NowMazeProgress)
+        );
         Assert.Equal([(1, 0), (1, 1)], Lit(game));
         Assert.IsType<FormMain>(game.Tap("Back").TopScreen);
     }
