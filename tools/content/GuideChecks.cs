@@ -9,24 +9,33 @@ internal static partial class GuideChecks
     /// <summary>A screen name this short stands for none.</summary>
     private const int Blank = 2;
 
+    /// <summary>The steps that the game starts by their number.</summary>
+    private static readonly int[] ChainStarts = [1, 15, 18, 30, 32, 40, 44, 50];
+
     public static void Run(Audit audit)
     {
         var steps = audit
             .Sheet<GuideConfigData>()
             .Filled(row => row.guideObjPath, row => row.function)
+            .Contains(row => row.ID, ChainStarts)
             .Filled(row => row.guideObjPos)
             .Cells(BeIdOf<GuideConfigData>().Or(0), row => row.nextGuideID)
-            .Cells(LeadToControl, row => row.guideObjPath)
             .Cells(NameMethod, row => row.function)
             .Require(
                 row => row.anyClick2Continue,
                 row => row.anyClick2Continue == 1 || row.guideObjPath is [{ Length: > Blank }, ..],
                 "a step without a control must continue on any tap"
             );
+        steps.Where(row => row.anyClick2Continue != 1).Cells(LeadToButton, row => row.guideObjPath);
+        steps.Where(row => row.anyClick2Continue == 1).Cells(LeadToControl, row => row.guideObjPath);
         steps.Where(row => row.needTxt == 1).Cells(BeText, row => row.strIndex);
     }
 
-    private static string? LeadToControl(string[] path)
+    private static string? LeadToControl(string[] path) => Walk(path, needsButton: false);
+
+    private static string? LeadToButton(string[] path) => Walk(path, needsButton: true);
+
+    private static string? Walk(string[] path, bool needsButton)
     {
         if (path is not [{ Length: > Blank } screen, .. var names])
             return null;
@@ -39,7 +48,7 @@ internal static partial class GuideChecks
                 return $"{control.Name} has no child {name}";
             control = child;
         }
-        return control.GetAllInChildren<Button>().Count > 0 ? null : $"{control.Name} holds no button";
+        return !needsButton || control.GetAllInChildren<Button>().Count > 0 ? null : $"{control.Name} holds no button";
     }
 
     private static string? NameMethod(string[] call) =>

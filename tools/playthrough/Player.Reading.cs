@@ -13,20 +13,15 @@ internal sealed partial class Player
     {
         for (var taps = 0; FormGuide.mIsInGuide; taps++)
         {
-            var guide = FormMgr.Instance.GetRoot()!.GetInChildren<FormGuide>()!;
-            var step = guide.StepId;
+            var step = game.Guide.StepId;
             if (taps == MostTaps)
                 throw new InvalidOperationException($"The guide does not get past step {step}.");
             diary.Note($"guide step {step}");
             game.Wait(game.Rules.getGuideConfigData(step)!.needTxt == 1 ? ReadingSeconds : TapSeconds);
-            if (guide.StepId != step)
+            if (game.Guide.StepId != step)
                 continue;
             diary.Proofread(game);
-            if (guide.Target is { Interactable: true } copy)
-                game.Tap(copy);
-            else
-                game.Tap("FormGuide/Continue");
-            game.WaitUntil(() => guide.StepId != step);
+            game.TakeGuideStep();
         }
     }
 

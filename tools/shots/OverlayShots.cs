@@ -12,31 +12,15 @@ internal static class OverlayShots
         return game.Wait(0.7);
     }
 
-    [Shot("FormGuide")]
-    private static Harness Guide()
+    [Shot("FormGuide", 1)]
+    [Shot("FormGuide-lamp", 2)]
+    [Shot("FormGuide-task", 15)]
+    [Shot("FormGuide-mission", 17)]
+    private static Harness Guide(int step)
     {
-        var game = Harness.InTown();
-        FormMgr.Instance.ShowFormGuide(1);
-        return game.Wait(0.3);
-    }
-
-    [Shot("FormGuide-pointing")]
-    private static Harness GuidePointing()
-    {
-        var step = new GuideConfigData
-        {
-            ID = 1,
-            needMask = 1,
-            needTxt = 1,
-            TxtPosY = 600,
-            strIndex = "str_guide_welcome3",
-            guideObjPath = [nameof(FormCommonDialog), "Window/Row/str_ok"],
-            guideObjPos = [0],
-            function = ["0", "0"],
-        };
-        var game = Harness.InTown(options: new HarnessOptions().WithRows(step));
-        ToolsMgr.ShowDialog(Localization.Get("str_guide_welcome2"), () => { }, () => { });
-        FormMgr.Instance.ShowFormGuide(step.ID);
-        return game.Wait(0.8);
+        var game = Harness.InTown(options: new() { Guide = true });
+        while (game.Wait(0.5).Guide.StepId != step)
+            game.TakeGuideStep();
+        return game;
     }
 }

@@ -22,9 +22,8 @@ public sealed partial class FormFighting
         return Box(
                 UiScreen.Width - 2 * Theme.Margin,
                 180,
-                gold.At(Anchor.TopLeft),
+                Box(492, 180, gold.At(Anchor.TopLeft), cost.At(Anchor.BottomLeft)).Named("Purse").At(Anchor.TopLeft),
                 monsters.At(Anchor.TopRight),
-                cost.At(Anchor.BottomLeft),
                 auto.Named("Auto").At(Anchor.BottomRight).As(out form.mAutoFighting),
                 manual.Named("Manual").At(Anchor.BottomRight).As(out form.mUnAutoFighting)
             )

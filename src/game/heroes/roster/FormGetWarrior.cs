@@ -24,7 +24,7 @@ public sealed partial class FormGetWarrior : Form
         if (RevealNext())
             return;
         base.OnClickClose();
-        ToolsMgr.ShowGuide(NewHeroGuide);
+        FormMain.OfferGuide(NewHeroGuide);
     }
 
     public void OnClickUpgrade()

@@ -5,6 +5,8 @@ public sealed partial class MainTaskBar : Component
 {
     private const string FinishedState = "Effect_UI_Maintask_finish";
     private const string GoingState = "Effect_UI_Maintask_click";
+    private const int FirstTaskGuide = 15;
+    private const int SecondTaskGuide = 18;
 
     private Node goFlagGoing = null!;
     private Node goFlagConfirm = null!;
@@ -32,9 +34,8 @@ public sealed partial class MainTaskBar : Component
         txtTaskProgress.Colour = done ? Theme.Gain : Theme.Lack;
         goFlagGoing.SetActive(!done);
         goFlagConfirm.SetActive(done);
-        var isInTown = FormMgr.Instance.GetTopForm() is FormMain { mSelectFormType: MainFormSwitchType.Fight };
-        if (done && isInTown && task.taskID is 1 or 2)
-            ToolsMgr.ShowGuide(task.taskID == 1 ? 15 : 18);
+        if (done && task.taskID is 1 or 2)
+            OfferGuide(task);
         bCanClick = true;
     }
 
@@ -62,4 +63,10 @@ public sealed partial class MainTaskBar : Component
         goFlagConfirm.OnEnableCallBack(() => animConfirmEff.Play(FinishedState));
         goFlagGoing.OnEnableCallBack(() => animGoing.Play(GoingState));
     }
+
+    private void OfferGuide(MainTaskConfigData task) =>
+        FormMain.OfferGuide(
+            task.taskID == 1 ? FirstTaskGuide : SecondTaskGuide,
+            main => main.IsOnTown && curMainTask == task
+        );
 }

@@ -4,8 +4,6 @@ public sealed class GuideTests
 {
     private const int First = 901;
 
-    private static FormGuide Guide => (FormGuide)FormMgr.Instance.GetFreeInCache("Form/FormGuide")!;
-
     [Fact]
     public void A_chain_moves_on_by_any_tap_or_the_close_button_blocks_the_screen_and_shows_only_once()
     {
@@ -13,12 +11,12 @@ public sealed class GuideTests
         Assert.True(ToolsMgr.ShowGuide(First));
 
         game.TapAt(0, 0).TapAt(0, 0).Wait(0.2);
-        Assert.Equal(902, Guide.StepId);
+        Assert.Equal(902, game.Guide.StepId);
         game.Tap("FormGuide/Close").Wait(0.2);
-        Assert.Equal((903, true), (Guide.StepId, FormGuide.mIsInGuide));
+        Assert.Equal((903, true), (game.Guide.StepId, FormGuide.mIsInGuide));
         game.TapAt(0, 0).Wait(0.2);
 
-        Assert.Equal((false, false, false), (FormGuide.mIsInGuide, Guide.IsShow(), ToolsMgr.ShowGuide(First)));
+        Assert.Equal((false, false, false), (FormGuide.mIsInGuide, game.Guide.IsShow(), ToolsMgr.ShowGuide(First)));
         Assert.Empty(bench.Happened);
         Assert.Contains(
             BrindleMobileAndroid.StatisticsClass.Calls,
@@ -82,9 +80,9 @@ public sealed class GuideTests
         var cell = grid.getListSlot()[40];
         ToolsMgr.ShowGuide(First);
 
-        AssertSamePlace(cell.Rect, Guide.Target!.Rect);
+        AssertSamePlace(cell.Rect, game.Guide.Target!.Rect);
         Assert.True(game.Find("Bench/List").Rect.ScreenBounds.Contains(cell.Rect.ScreenBounds.Centre));
-        game.Tap(Guide.Target!).Wait(0.3);
+        game.Tap(game.Guide.Target!).Wait(0.3);
         Assert.Same(cell, grid.SelectItem);
     }
 
@@ -137,7 +135,7 @@ public sealed class GuideTests
         ToolsMgr.ShowGuide(902, false, 0.5f);
         game.Wait(3);
 
-        Assert.Equal((902, true, true), (Guide.StepId, game.Sees("FormGuide/Mask"), game.Sees("Bench/Bell")));
+        Assert.Equal((902, true, true), (game.Guide.StepId, game.Sees("FormGuide/Mask"), game.Sees("Bench/Bell")));
     }
 
     private static Node Bell(Bench form) => Kit.Button("Bell").OnTap(form, static f => f.Ring());
@@ -159,7 +157,7 @@ public sealed class GuideTests
             needMask = 1,
             needTxt = 1,
             TxtPosY = -500,
-            strIndex = "str_guide_welcome1",
+            strIndex = "str_guide_welcome",
             guideObjPath = ["Bench", .. path],
             guideObjPos = [0],
             function = ["0", "0"],

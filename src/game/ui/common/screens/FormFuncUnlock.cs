@@ -15,7 +15,7 @@ public sealed class FormFuncUnlock : Form
     {
         base.OnClickClose();
         if (funcUnlockType == eFuncUnlock.FuncUnlock_Shop)
-            ToolsMgr.ShowGuide(ShopGuide);
+            FormMain.OfferGuide(ShopGuide);
     }
 
     protected override void OnShow()

@@ -70,7 +70,10 @@ public sealed class RedDotMgr : SceneSingleton<RedDotMgr>
         {
             var show = Check(badge.redDotTypes, badge.nTarget);
             if (show && type == eRedDotType.Account_UnGetReward)
-                ToolsMgr.ShowGuide(AccountRewardGuide);
+                FormMain.OfferGuide(
+                    AccountRewardGuide,
+                    static main => main.IsOnTown && RedDotChecks.IsShowRedDot_Account_UnGetReward(GameDataMgr.None)
+                );
             badge.Show(show, false);
         }
     }

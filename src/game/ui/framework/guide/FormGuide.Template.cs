@@ -27,7 +27,8 @@ public sealed partial class FormGuide
                     .With(new UiLayer { Order = HandOrder })
                     .As(out form.mImgClick)
             )
-            .With(new UiLayer { Order = MaskOrder });
+            .With(new UiLayer { Order = MaskOrder })
+            .Inactive();
 
     private static Node Speech(FormGuide form)
     {

@@ -32,6 +32,7 @@ public sealed partial class FormGuide : Form
     /// <summary>The step whose advance has been asked for.</summary>
     private int? doGuideRefreshID;
     private GuideStandIn? _standIn;
+    private Form _targetScreen = null!;
 
     /// <summary>The step on show, or 0.</summary>
     public int StepId => mGuideConfig?.ID ?? 0;
@@ -88,6 +89,12 @@ public sealed partial class FormGuide : Form
             Show(false);
             return;
         }
+        // The toast goes by itself, and the next step is about what lies under it.
+        if (Forms.GetTopForm() is FormGetItemTips)
+        {
+            After(0.02f, doGuideRefresh);
+            return;
+        }
         Begin(mGuideConfig.nextGuideID);
         OnReset();
     }
@@ -133,7 +140,16 @@ public sealed partial class FormGuide : Form
         FollowTarget();
     }
 
-    protected override void OnAfterFrame() => FollowTarget();
+    protected override void OnAfterFrame()
+    {
+        FollowTarget();
+        if (_standIn is null)
+            return;
+        if (doGuideRefreshID is not null)
+            ClearStage();
+        else if (!IsTargetInReach())
+            Show(false);
+    }
 
     private static void Report(string key, int step) =>
         SDKMgr.Event(EventId.Tutorial, key, step.ToString(CultureInfo.InvariantCulture));
@@ -158,17 +174,35 @@ public sealed partial class FormGuide : Form
         _standIn = null;
     }
 
+    /// <summary>While a step waits after its tap, the player gets to see what the tap did.</summary>
+    private void ClearStage()
+    {
+        if (mGuideConfig is not { timerToNext: > 0 })
+            return;
+        ReturnControl();
+        mObjBg.SetActive(false);
+        mTranTipsPanel.Node.SetActive(false);
+    }
+
+    /// <summary>Not once another screen has come over the control, or the control has left the screen.</summary>
+    private bool IsTargetInReach() =>
+        Forms.GetTopForm() is { } top
+        && (top == _targetScreen || top.mListChildForm.Contains(_targetScreen))
+        && UiScreen.Bounds.Contains(_standIn!.Copy.Rect.ScreenBounds.Centre);
+
     /// <summary>False when the step's control is not there, or when no tap could ever end the step.</summary>
     private bool TryCopyTarget(GuideConfigData step)
     {
         ReturnControl();
         if (step.guideObjPath is not [{ Length: > 2 } screen, .. var children])
             return step.anyClick2Continue == 1;
-        if (FormMgr.Instance.GetFormFromStackByName(screen)?.Node is not { } control)
+        if (FormMgr.Instance.GetFormFromStackByName(screen) is not { } form)
         {
             Log.Info("没找到控件路径:" + screen);
             return false;
         }
+        _targetScreen = form;
+        var control = form.Node;
         foreach (var name in children)
         {
             if (control.Find(name) is not { } child)
@@ -178,6 +212,9 @@ public sealed partial class FormGuide : Form
             }
             control = child;
         }
+        // A copy of a hidden button would claim again what has been claimed.
+        if (!control.IsLive)
+            return false;
         _standIn = new GuideStandIn(control, mTempPanel, string.Join('_', step.guideObjPath), OnClickTarget);
         mListTemp.Add(_standIn.Copy);
         return _standIn.Button is { Interactable: true } || step.anyClick2Continue == 1;
