@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Hearthline.Game;
 
 /// <summary>
@@ -62,25 +60,6 @@ public sealed partial class Harness
     public bool CanTap(string path) =>
         FindAll(path).Select(ControlOf).Any(control => control is { Interactable: true } && Reach(control) is not null);
 
-    /// <summary>The first text on or under a node.</summary>
-    public string TextOf(string path) =>
-        Find(path).GetInChildren<Text>()?.Value ?? throw new InvalidOperationException($"{path} shows no text.");
-
-    /// <summary>Every text on the screen, those under a pop-up included.</summary>
-    public List<string> Texts() =>
-        [.. Ui.Visible().OfType<Text>().Select(text => text.Value).Where(text => text != "")];
-
-    /// <summary>The texts on the screen that overflow their box, or show a raw key or an unfilled {0}.</summary>
-    public List<string> TextFaults() =>
-        [
-            .. from text in Ui.Visible().OfType<Text>()
-            let fault = RawText().IsMatch(text.Value) ? "is raw"
-            : text.Overflows ? "overflows"
-            : null
-            where fault is not null
-            select $"{text.Node.Path} {fault} in {Localization.Language}: {text.Value}",
-        ];
-
     public Node Find(string path) => FindAll(path) is [var first, ..] ? first : throw NotOnScreen(path);
 
     public List<Node> FindAll(string path)
@@ -95,9 +74,6 @@ public sealed partial class Harness
                 .OrderByDescending(ScreenDepth),
         ];
     }
-
-    [GeneratedRegex(@"[A-Za-z]_\w|\{\d")]
-    private static partial Regex RawText();
 
     private static bool Matches(string[] ancestry, string[] names)
     {

@@ -37,16 +37,16 @@ internal static class BattleShots
         return game.WaitUntil(() => game.LiveMonsters.Any(m => m is { Radius: > 1, Transform.Position.Z: < 15 }), 120);
     }
 
-    [Shot("Skill-windup", Vesper, 0.5)]
-    [Shot("Skill-pistol", Vesper, 1.45)]
-    [Shot("Skill-smg", Tobin, 1.7)]
-    [Shot("Skill-rocket", Marga, 1.75)]
-    [Shot("Skill-sniper", Ilse, 1.12)]
-    [Shot("Skill-rifle", Odo, 1.5)]
-    [Shot("Skill-gatling", Brick, 1.6)]
-    [Shot("Skill-grenade", Pim, 2.2)]
-    [Shot("Skill-missile", Juno, 1.95)]
-    [Shot("Skill-ray", Sable, 1.4)]
+    [Shot("FormFighting-skill-windup", Vesper, 0.5)]
+    [Shot("FormFighting-skill-pistol", Vesper, 1.45)]
+    [Shot("FormFighting-skill-smg", Tobin, 1.7)]
+    [Shot("FormFighting-skill-rocket", Marga, 1.75)]
+    [Shot("FormFighting-skill-sniper", Ilse, 1.12)]
+    [Shot("FormFighting-skill-rifle", Odo, 1.5)]
+    [Shot("FormFighting-skill-gatling", Brick, 1.6)]
+    [Shot("FormFighting-skill-grenade", Pim, 2.2)]
+    [Shot("FormFighting-skill-missile", Juno, 1.95)]
+    [Shot("FormFighting-skill-ray", Sable, 1.4)]
     private static Harness Skill(int hero, double seconds)
     {
         int[] team = [hero, .. ((int[])[Wren, Tobin, Fenn, Odo, Marga]).Except([hero]).Take(4)];

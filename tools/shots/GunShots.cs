@@ -24,7 +24,7 @@ internal static class GunShots
         return game.Open<FormEquipList>(game.Hero(Wren));
     }
 
-    [Shot("FormEquipEnhance-level")]
+    [Shot("FormEquipEnhance")]
     private static Harness Level() => Enhancing(0).Tap("Fill").Tap("Materials/Slot(6)");
 
     [Shot("FormEquipEnhance-star", 0)]

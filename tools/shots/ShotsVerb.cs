@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Reflection;
 using Hearthline.Desktop;
 using SkiaSharp;
 
@@ -35,13 +34,10 @@ internal static class ShotsVerb
 
     private static int Run(DirectoryInfo folder, string language, string[] only, int width)
     {
-        var shots = Marked
-            .Methods<ShotAttribute>(Assembly.GetExecutingAssembly())
-            .Where(shot =>
-                only.Length == 0
-                || only.Any(start => shot.Mark.Name.StartsWith(start, StringComparison.OrdinalIgnoreCase))
+        var shots = Shot
+            .All.Where(shot =>
+                only.Length == 0 || only.Any(start => shot.Name.StartsWith(start, StringComparison.OrdinalIgnoreCase))
             )
-            .OrderBy(shot => shot.Mark.Name, StringComparer.Ordinal)
             .ToList();
         if (shots.Count == 0)
         {
@@ -51,30 +47,21 @@ internal static class ShotsVerb
 
         folder.Create();
         using var window = new GameWindow((64, 64), hidden: true);
-        Harness.Launching += () => Localization.Language = language;
-        // Start-up sets the language again, from the system's.
-        HarnessOptions.DefaultLanguage = new(
-            language switch
-            {
-                "Chinese" => "zh-Hans",
-                "ChineseTraditional" => "zh-Hant",
-                _ => "en",
-            }
-        );
+        using var speaking = Harness.Speaking(language);
         var screens = new List<(string Name, SKImage Image)>();
         var failures = 0;
-        foreach (var (method, mark) in shots)
+        foreach (var shot in shots)
         {
             try
             {
-                var image = Take(method, mark.Arguments, window.Renderer, width);
-                Save(image, folder, mark.Name);
-                if (method.ReturnType == typeof(Harness))
-                    screens.Add((mark.Name, image));
+                var image = Take(shot, window.Renderer, width);
+                Save(image, folder, shot.Name);
+                if (shot.IsScreen)
+                    screens.Add((shot.Name, image));
             }
             catch (Exception fault)
             {
-                Console.Error.WriteLine($"{mark.Name} failed: {fault}");
+                Console.Error.WriteLine($"{shot.Name} failed: {fault}");
                 failures++;
             }
         }
@@ -88,19 +75,16 @@ internal static class ShotsVerb
         return failures == 0 ? 0 : 1;
     }
 
-    private static SKImage Take(MethodInfo method, object[] arguments, FrameRenderer renderer, int width)
+    private static SKImage Take(Shot shot, FrameRenderer renderer, int width)
     {
-        var isScreen = method.ReturnType == typeof(Harness);
-        using var game = isScreen ? (Harness)Call() : Harness.Launched();
+        using var game = shot.IsScreen ? (Harness)shot.SetUp() : Harness.Launched();
         var view = Letterbox.In(width, int.MaxValue);
-        var image = isScreen ? renderer.Draw(view.Width, view.Height).Read() : (SKImage)Call();
+        var image = shot.IsScreen ? renderer.Draw(view.Width, view.Height).Read() : (SKImage)shot.SetUp();
         foreach (var line in game.Logged.Where(line => line.Severity > Severity.Info))
             Console.Error.WriteLine($"{line.Severity}: {line.Text}");
         return game.Logged.Exists(line => line.Fault is not null)
             ? throw new InvalidOperationException("A fault was logged.")
             : image;
-
-        object Call() => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
     }
 
     private static void Save(SKImage image, DirectoryInfo folder, string name)

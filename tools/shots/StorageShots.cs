@@ -3,7 +3,7 @@ namespace Hearthline.Tools;
 /// <summary>The storage page, the item details and the cells that no screen lists.</summary>
 internal static class StorageShots
 {
-    [Shot("FormStorage-box")]
+    [Shot("FormStorage")]
     private static Harness Box() => Storage(profile => profile.MidGame().WithItem(7001, 12)).Tap("More").Tap("More");
 
     [Shot("FormStorage-material")]
@@ -15,7 +15,7 @@ internal static class StorageShots
     [Shot("FormStorage-empty")]
     private static Harness Empty() => Storage(_ => { }).Tap("ArmorTab").Wait(0.3);
 
-    [Shot("FormSimpleItemInfo-item", 7006)]
+    [Shot("FormSimpleItemInfo", 7006)]
     [Shot("FormSimpleItemInfo-armor", 30206)]
     private static Harness Details(int id)
     {
@@ -23,7 +23,7 @@ internal static class StorageShots
         return game.PopUp<FormSimpleItemInfo>(game.Rules.getItemConfigData(id)!, game.Rules.getArmorConfigData(id)!);
     }
 
-    [Shot("StorageCells")]
+    [Shot("FormStorage-cells")]
     private static Harness Cells()
     {
         var game = Harness.InTown();

@@ -3,7 +3,7 @@ namespace Hearthline.Tools;
 /// <summary>The three panels of the tasks screen, and the account.</summary>
 internal static class TaskShots
 {
-    [Shot("FormTask-daily", "DailyTab")]
+    [Shot("FormTask", "DailyTab")]
     [Shot("FormTask-achievements", "AchievementsTab")]
     [Shot("FormTask-signin", "SignInTab")]
     private static Harness Tasks(string tab) =>

@@ -60,9 +60,12 @@ public sealed class Localization : Service
         return self._language < texts.Length && texts[self._language] != "" ? texts[self._language] : texts[0];
     }
 
-    /// <summary>The text of a key with its {0}, {1} filled in. Numbers are written alike in every language.</summary>
+    /// <summary>
+    /// The text of a key with its {0}, {1} filled in. Numbers are written alike in every language, and
+    /// {0:star|stars} is the first word when the value is 1, else the second.
+    /// </summary>
     public static string Format(string key, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key), values);
+        string.Format(Wording.Shared, Get(key), values);
 
     /// <summary>Takes in the rows of one file, after its header.</summary>
     public void Add(string table)
@@ -70,5 +73,20 @@ public sealed class Localization : Service
         foreach (var line in table.Split('\n').Skip(1))
             if (line.TrimEnd('\r').Replace(@"\n", "\n").Split('\t') is [var key, .. { Length: > 0 } texts])
                 _texts[key] = texts;
+    }
+
+    private sealed class Wording : IFormatProvider, ICustomFormatter
+    {
+        public static readonly Wording Shared = new();
+
+        public object? GetFormat(Type? kind) => kind == typeof(ICustomFormatter) ? this : null;
+
+        public string Format(string? format, object? value, IFormatProvider? provider) =>
+            format?.Split('|') is [var one, var many]
+                ? (Written(null, value) == "1" ? one : many)
+                : Written(format, value);
+
+        private static string Written(string? format, object? value) =>
+            (value as IFormattable)?.ToString(format, CultureInfo.InvariantCulture) ?? $"{value}";
     }
 }

@@ -84,6 +84,16 @@ public class Text : Graphic, ILayout
     /// <summary>True when the text sticks out of its box, or a word is cut in two, even at its smallest size.</summary>
     public bool Overflows => Value.Length > 0 && !Layout.Fits;
 
+    /// <summary>The room that the lines take, in the node's own space.</summary>
+    public Box LetterBounds
+    {
+        get
+        {
+            var corner = Rect.Bounds.Min + (Rect.Size - Layout.Extent) * Align;
+            return new Box(corner, corner + Layout.Extent);
+        }
+    }
+
     public int LineCount => Layout.LineCount;
 
     /// <summary>The font size after shrinking.</summary>

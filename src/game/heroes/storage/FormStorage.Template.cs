@@ -14,7 +14,7 @@ public sealed partial class FormStorage
                         .Named("ItemsTab")
                         .Holding(Kit.Badge(eRedDotType.Storage_HaveCanUseItem))
                         .OnTap(form, static f => f.OnClickItem()),
-                    Kit.TabPair("tab_armor", "str_tab_armor", out form.mObjEquip, out form.mObjEquipSelect)
+                    Kit.TabPair("tab_armor", "str_storage_armor", out form.mObjEquip, out form.mObjEquipSelect)
                         .Named("ArmorTab")
                         .OnTap(form, static f => f.OnClickArmor())
                 )

@@ -24,7 +24,7 @@ public sealed partial class FormMain
         (
             "Armor",
             "tab_armor",
-            "str_tab_armor",
+            "str_tab_forge",
             [ArmorEnhance_CanCompound_Head, ArmorEnhance_CanCompound_Body, ArmorEnhance_CanCompound_Foot]
         ),
         ("Town", "tab_town", "str_tab_town", []),

@@ -68,7 +68,7 @@ public sealed class NavigationTests : IDisposable
     {
         FormGotoMgr.Instance.AchievementFormGoto(AchievementTaskType.EquipCompound);
         var group = _game.Rules.GetFuncUnlockMissionGroupName(eFuncUnlock.FuncUnlock_ArmorCompound);
-        Assert.Equal($"Clear {group} to unlock this", _game.Step().TextOf("FormTipMsg"));
+        Assert.Equal($"Clear the {group} to unlock this.", _game.Step().TextOf("FormTipMsg"));
 
         _game.Wait(3);
         new ProfileBuilder().Finished();
