@@ -30,6 +30,6 @@ internal static class HeroRows
     {
         public eQuality Quality => (eQuality)hero.warriorQuality;
 
-        public Sprite? Figure => ResourceMgr.Instance.GetSpriteResource(hero.warriorIcon, ResouceType.Npc);
+        public Sprite? Figure => Sprites.Npc(hero.warriorIcon);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class MazeItem : Component
         var icon = IconOf(content?.mType);
         mImgItemIcon.Node.SetActive(icon is not null);
         if (icon is not null)
-            mImgItemIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(icon, ResouceType.UI);
+            mImgItemIcon.Sprite = Sprites.UI(icon);
         if (content?.mType is Boss or Monster && objMonster is null)
         {
             objMonster = MonsterOf(content.mParam)?.Copy(transModleRoot.Node);

@@ -10,8 +10,6 @@ public abstract class BoxSlot : SpecialGoodsSlot
 
     protected static bool IsBox(ItemConfigData goods) => goods.itemType == (int)eItemType.CanUse;
 
-    protected static Sprite? Picture(string name) => ResourceMgr.Instance.GetSpriteResource(name, ResouceType.UI);
-
     /// <summary>One place of the preview: an item cell and an armour cell, of which at most one shows.</summary>
     protected Node BuildPreview(float size)
     {

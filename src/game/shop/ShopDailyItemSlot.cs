@@ -79,7 +79,7 @@ public sealed class ShopDailyItemSlot : BoxSlot
 
     protected override void Draw(ShopItemData entry, ShopItemConfigData row, ItemConfigData goods)
     {
-        (imgQuality.Sprite, imgIcon.Sprite) = (Picture(goods.itemIcon), Picture(goods.itemName));
+        (imgQuality.Sprite, imgIcon.Sprite) = (Sprites.UI(goods.itemIcon), Sprites.UI(goods.itemName));
         _name.Key = goods.itemName;
         ShowValue(goods.itemDesc);
         ShowButton(entry, row);
@@ -169,7 +169,7 @@ public sealed class ShopDailyItemSlot : BoxSlot
 
         buyBtn.Interactable =
             type == PriceType.Diamond ? Till.Covers(type, row.price) : !isSoldOut && coolingUntil is null;
-        imgBtn.Sprite = Picture(buyBtn.Interactable ? ActiveFace : GreyFace);
+        imgBtn.Sprite = Sprites.UI(buyBtn.Interactable ? ActiveFace : GreyFace);
     }
 
     private Node BuildButton() =>

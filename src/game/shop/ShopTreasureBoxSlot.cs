@@ -59,7 +59,7 @@ public sealed class ShopTreasureBoxSlot : BoxSlot
 
     protected override void Draw(ShopItemData entry, ShopItemConfigData row, ItemConfigData goods)
     {
-        imgIcon.Sprite = Picture(goods.itemIcon);
+        imgIcon.Sprite = Sprites.UI(goods.itemIcon);
         _frame.Sprite = ToolsMgr.getNpcQualityRes((eQuality)goods.itemQuality);
         (_name.Key, _description.Key) = (goods.itemName, goods.itemDesc);
         _currency.Sprite = ToolsMgr.GetItemIconByID(row.priceType);

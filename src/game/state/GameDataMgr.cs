@@ -109,9 +109,7 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
     public void InitDataTest() { }
 
     public Sprite? GetAccountHeadSprite() =>
-        getWarriorConfigData(AccountHeadWarriorID) is { } hero
-            ? ResourceMgr.Instance.GetSpriteResource(hero.accountHead, ResouceType.Icon)
-            : null;
+        getWarriorConfigData(AccountHeadWarriorID) is { } hero ? Sprites.Icon(hero.accountHead) : null;
 
     public bool CheckAccountName(string strName) => true;
 

@@ -124,6 +124,6 @@ public sealed partial class FormTask : Form
         txtSignin2.Value = Localization.Format("str_signintdesc2", ToolsMgr.getColorQulityString(hero.warriorQuality));
         txtSignin2.Colour = ToolsMgr.GetQualityColor((eQuality)hero.warriorQuality);
         txtSignin3.Key = hero.warriorName;
-        imgSigninHero.Sprite = Kit.SpriteNamed(hero.warriorIcon);
+        imgSigninHero.Sprite = Sprites.Npc(hero.warriorIcon);
     }
 }

@@ -21,7 +21,7 @@ public abstract class HeroCardSlot : UIItemSlot
     protected void ShowHero(WarriorConfigData hero)
     {
         mImgQuality.Sprite = ToolsMgr.getNpcQualityRes((eQuality)hero.warriorQuality);
-        mImgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(hero.warriorIcon, ResouceType.Npc);
+        mImgIcon.Sprite = Sprites.Npc(hero.warriorIcon);
         mTxtName.Key = hero.warriorName;
     }
 }

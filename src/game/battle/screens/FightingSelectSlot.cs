@@ -75,7 +75,7 @@ public sealed class FightingSelectSlot : UIItemSlot
         else
         {
             Fill(mNowPanel, mTxtNowName, mTxtNowFighting, mListNowMonster, mNowLink);
-            mImgNowFightingBg.Sprite = ResourceMgr.Instance.GetSpriteResource(mission.fightingBg, ResouceType.UI);
+            mImgNowFightingBg.Sprite = Sprites.UI(mission.fightingBg);
             mTxtNowFightCost.Value = ToolsMgr.CountToKorM(mission.bulletCost);
         }
 
@@ -88,7 +88,7 @@ public sealed class FightingSelectSlot : UIItemSlot
             {
                 image.Node.SetActive(i < mission.Icons.Length);
                 if (image.Node.Active)
-                    image.Sprite = ResourceMgr.Instance.GetSpriteResource(mission.Icons[i], ResouceType.Icon);
+                    image.Sprite = Sprites.Icon(mission.Icons[i]);
             }
             this.Rect.Size = panel.Rect.Size + new Vector2(0, 10);
         }

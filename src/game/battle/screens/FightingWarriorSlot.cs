@@ -46,14 +46,11 @@ public sealed class FightingWarriorSlot : Component
         mPlayer = inPlayer;
         if (getPlayerWarriorConfig() is not { } hero)
             return;
-        var sprites = ResourceMgr.Instance;
-        mImgQuality.Sprite = sprites.GetSpriteResource(
-            ToolsMgr.getNpcQualityRes100((eQuality)hero.warriorQuality),
-            ResouceType.UI
-        );
-        mImgIcon.Sprite = sprites.GetSpriteResource(hero.warriorHead, ResouceType.Icon);
+
+        mImgQuality.Sprite = Sprites.UI(ToolsMgr.getNpcQualityRes100((eQuality)hero.warriorQuality));
+        mImgIcon.Sprite = Sprites.Icon(hero.warriorHead);
         if (Rules.getSkillConfigData(hero.skillID) is { } skill)
-            _skillIcon.Sprite = sprites.GetSpriteResource(skill.skillRes, ResouceType.Icon);
+            _skillIcon.Sprite = Sprites.Icon(skill.skillRes);
         (mSliderSkill.Max, mSliderSkill.Value) = (hero.skillValue, nowSkill);
         updateSkillSlider(0);
     }

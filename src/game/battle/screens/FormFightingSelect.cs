@@ -27,7 +27,7 @@ public sealed class FormFightingSelect : Form
         );
         var missions = group.missionIDs.Select(Rules.getMissionConfigData).OfType<MissionConfigData>();
         mMissionGrid.DataProvider = [.. missions.Select((mission, i) => new FightingSelectItemData(group, mission, i))];
-        _place.Sprite = ResourceMgr.Instance.GetSpriteResource(PlacePicture(group), ResouceType.Icon);
+        _place.Sprite = Sprites.Icon(PlacePicture(group));
         ScrollToCurrent(group.groupID);
     }
 

@@ -31,6 +31,6 @@ public sealed class HeadChooseSlot : UIItemSlot
             return;
         goSelected.SetActive(id == Rules.playerData.nAccountHeadWarriorID);
         imgQuality.Sprite = ToolsMgr.getItemQualityRes120((eQuality)hero.warriorQuality);
-        imgHeadIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(hero.accountHead, ResouceType.Icon);
+        imgHeadIcon.Sprite = Sprites.Icon(hero.accountHead);
     }
 }

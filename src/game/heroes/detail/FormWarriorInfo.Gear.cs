@@ -80,7 +80,7 @@ public sealed partial class FormWarriorInfo
         mImgEquipQuality.Node.SetActive(Hero.mEquipIndex != GameDataMgr.None);
         if (Rules.getWarriorEquipData(HeroID) is not { } gun || Rules.getEquipConfigData(gun.mEquipID) is not { } row)
             return;
-        mImgEquipIcon.Sprite = _ownGun.Sprite = ResourceMgr.Instance.GetSpriteResource(row.equipIcon, ResouceType.Icon);
+        mImgEquipIcon.Sprite = _ownGun.Sprite = Sprites.Icon(row.equipIcon);
         mImgEquipQuality.Sprite = ToolsMgr.getEquipQualityRes((eQuality)row.equipQuality);
         mImgEquipType.Sprite = ToolsMgr.getEquipTypeRes((eEquipType)row.equipType);
         mTxtEquipLv.Value = $"Lv{gun.mLvl}";

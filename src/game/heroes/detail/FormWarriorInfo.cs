@@ -206,7 +206,7 @@ public sealed partial class FormWarriorInfo : Form
             return;
         var books = Rules.getItemCount(skill.lvlupCostItemID);
         mTxtSkillBookCount.Value = Invariant($"{books}");
-        imgSkillIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(skill.skillRes, ResouceType.Icon);
+        imgSkillIcon.Sprite = Sprites.Icon(skill.skillRes);
         mTxtSkillLvl.Value = $"Lv{Hero.mSkillLvl}";
         mTxtSkillName.Key = skill.skillName;
         mTxtSkillDesc.Value = ToolsMgr.getSkillDesc(Hero, Row.skillID, true);

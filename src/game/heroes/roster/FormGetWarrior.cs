@@ -57,10 +57,7 @@ public sealed partial class FormGetWarrior : Form
         Pedestal.Arm(goCurWarrior, Rules.DicWarriorData[row.warriorID]);
         mTxtName.Key = row.warriorName;
         ToolsMgr.GetQualityName(row.Quality, eQualityNameType.Warrior, mTxtQualityName);
-        mImgQuality.Sprite = ResourceMgr.Instance.GetSpriteResource(
-            ToolsMgr.getWarriorNameBgQualityRes(row.Quality),
-            ResouceType.UI
-        );
+        mImgQuality.Sprite = Sprites.UI(ToolsMgr.getWarriorNameBgQualityRes(row.Quality));
         PlayEntrance(row);
         Forms.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
     }

@@ -30,7 +30,7 @@ public sealed class GoodsItemSlot : UIItemSlot
         base.OnReset();
         if (GetItemData<GoodsItemData>() is not { } goods)
             return;
-        imgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(goods.mConfig.itemIcon, ResouceType.Icon);
+        imgIcon.Sprite = Sprites.Icon(goods.mConfig.itemIcon);
         txtName.Key = goods.mConfig.itemName;
         txtNum.Value = $"{goods.mCount}";
     }

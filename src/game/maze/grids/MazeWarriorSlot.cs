@@ -47,7 +47,7 @@ public sealed class MazeWarriorSlot : UIItemSlot
             return;
         mSelect.SetActive(false);
         mImgQuality.Sprite = ToolsMgr.getNpcQualityRes((eQuality)row.warriorQuality);
-        mImgWarrior.Sprite = ResourceMgr.Instance.GetSpriteResource(row.warriorIcon, ResouceType.Npc);
+        mImgWarrior.Sprite = Sprites.Npc(row.warriorIcon);
         mTxtName.Key = row.warriorName;
         mTxtLvl.Value = hero.mLvl.ToString();
         (txtUnlockFramentCount.Value, sliderFragment.Value) = ($"0/{FragmentsToUnlock}", 0);

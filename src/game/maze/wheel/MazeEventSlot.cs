@@ -55,7 +55,7 @@ public sealed class MazeEventSlot : UIItemSlot
         if (GetItemData<MazeEventSlotData>() is not { mConfig: var buff } candidate)
             return;
         mImgQuality.Sprite = ToolsMgr.getEquipQualityRes((eQuality)buff.Quality);
-        mImgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(buff.Icon, ResouceType.Icon);
+        mImgIcon.Sprite = Sprites.Icon(buff.Icon);
         (mTxtName.Key, mTxtName.Colour) = (buff.NameIndex, ToolsMgr.GetQualityColor((eQuality)buff.Quality));
         mTxtDesc.Value = Describe(candidate) ?? "";
     }

@@ -28,7 +28,7 @@ public sealed class FormBuildingPure : Form
         if (Rules.getNextBuildingStarInfo(nBuildingIndex) is not { } row)
             return;
         txtBuildingName.Key = row.buildingName;
-        imgBuilding.Sprite = ResourceMgr.Instance.GetSpriteResource(row.buildingRes, ResouceType.Icon);
+        imgBuilding.Sprite = Sprites.Icon(row.buildingRes);
     }
 
     [Template("Prefab/Form/FormBuildingPure")]

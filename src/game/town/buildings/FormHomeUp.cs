@@ -43,7 +43,7 @@ public sealed partial class FormHomeUp : Form
         if (Rules.getHomeStarInfo() is not { } row)
             return;
         var next = Rules.getNextHomeStarInfo();
-        mImgHome.Sprite = ResourceMgr.Instance.GetSpriteResource(row.homeRes, ResouceType.Icon);
+        mImgHome.Sprite = Sprites.Icon(row.homeRes);
         txtGoldCount.Value = ToolsMgr.CountToKorM(Rules.Gold);
         txtClickIncomeNow.Value = ToolsMgr.CountToKorM(Rules.getHomeClickIncome(false, false));
         ShowRow(row, txtStarCur, txtDamageAddNow, txtDispatchAddNow);

@@ -68,8 +68,8 @@ public sealed class GridNpc : Component
         if (inConfig is null)
             return;
         var frame = ToolsMgr.getNpcQualityRes100((eQuality)inConfig.warriorQuality);
-        mImgQuality.Sprite = ResourceMgr.Instance.GetSpriteResource(frame, ResouceType.UI);
-        mImgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(inConfig.warriorHead, ResouceType.Icon);
+        mImgQuality.Sprite = Sprites.UI(frame);
+        mImgIcon.Sprite = Sprites.Icon(inConfig.warriorHead);
         mTxtUpValue.Value = ToolsMgr.Percent(Rules.GetWarriorAppointRate(inConfig.warriorID));
         UnAppointFlag.SetActive(gridNpcOfFormType == eGridNpcOfForm.FormNpcAppoint);
     }

@@ -34,7 +34,7 @@ public sealed class NpcAppointSlot : HeroCardSlot
         mOnAppointFlag.SetActive(workplace != GameDataMgr.None);
         mUnAppoint.SetActive(workplace == data.mOpenFromBuildingIndex);
         if (Rules.getBuildingStarInfo(workplace) is { } building)
-            imgBuilding.Sprite = ResourceMgr.Instance.GetSpriteResource(building.buildingRes, ResouceType.Icon);
+            imgBuilding.Sprite = Sprites.Icon(building.buildingRes);
         mTxtIncomeEffect.Value = ToolsMgr.Percent(Rules.GetWarriorAppointRate(hero.warriorID));
     }
 }

@@ -19,7 +19,7 @@ public abstract class EventForm : Form
             group is not null
             && Rules.getBuildingStarInfo(Rules.GetIndexOfBarrierOrBuilding(group.groupID).Index) is { } row
         )
-            _place.Sprite = ResourceMgr.Instance.GetSpriteResource(row.buildingRes, ResouceType.Icon);
+            _place.Sprite = Sprites.Icon(row.buildingRes);
     }
 
     protected override void OnClose() =>

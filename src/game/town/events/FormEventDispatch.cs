@@ -22,7 +22,7 @@ public sealed class FormEventDispatch : EventForm
     public void OnNpcSelected(int hero, string picture)
     {
         var head = Rules.getWarriorConfigData(hero)!.warriorHead;
-        warriorImage.Sprite = ResourceMgr.Instance.GetSpriteResource(head, ResouceType.Icon);
+        warriorImage.Sprite = Sprites.Icon(head);
         Choose(hero);
     }
 

@@ -73,7 +73,7 @@ public abstract class TownSite : Component
     /// <summary>Shows a picture, dimmed if the site lies deep in the Gloam.</summary>
     protected void Show(Image image, string picture)
     {
-        image.Sprite = ResourceMgr.Instance.GetSpriteResource(picture, ResouceType.Icon);
+        image.Sprite = Sprites.Icon(picture);
         image.Colour = this.Rect.Offset.Y > TownLand.GloamLine ? InTheGloam : Colour.White;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class ToolsMgr
     public static Colour GetEquipListQualityColor(eQuality quality) =>
         Colour.Hex(Pick<uint>(quality, 0xFFFFFF, 0x44b73b, 0x409eff, 0x8e62ff, 0xf38a34));
 
-    public static Sprite? getItemQualityRes120(eQuality quality) => UiSprite(getEquipQualityRes100(quality));
+    public static Sprite? getItemQualityRes120(eQuality quality) => Sprites.UI(getEquipQualityRes100(quality));
 
     public static Sprite? getEquipQualityRes(eQuality quality) => getItemQualityRes120(quality);
 
@@ -24,9 +24,9 @@ public sealed partial class ToolsMgr
 
     public static string getEquipQualityRes100(eQuality quality) => $"ui_cangku_wupindi120_{Grade(quality)}";
 
-    public static Sprite? getNpcQualityRes(eQuality quality) => UiSprite($"npc_quality{Grade(quality)}");
+    public static Sprite? getNpcQualityRes(eQuality quality) => Sprites.UI($"npc_quality{Grade(quality)}");
 
-    public static Sprite? getNpcLvlBgRes(eQuality quality) => UiSprite($"ui_lvlbg_{Math.Max(0, Grade(quality) - 1)}");
+    public static Sprite? getNpcLvlBgRes(eQuality quality) => Sprites.UI($"ui_lvlbg_{Math.Max(0, Grade(quality) - 1)}");
 
     public static string getNpcQualityRes100(eQuality quality) =>
         "ui_daoju_di_" + Pick(quality, "hui", "lv", "lan", "zi", "cheng");
@@ -39,7 +39,7 @@ public sealed partial class ToolsMgr
 
     /// <summary>The first two icons are numbered the other way round from their gun kinds.</summary>
     public static Sprite? getEquipTypeRes(eEquipType equipType) =>
-        Icon(
+        Sprites.Icon(
             equipType switch
             {
                 eEquipType.Pistol => "w_type_2",
@@ -49,13 +49,13 @@ public sealed partial class ToolsMgr
         );
 
     public static Sprite? GetTaskSlotBg(bool bCanget) =>
-        UiSprite(bCanget ? "ui_taskslot_canget" : "ui_taskslot_cantget");
+        Sprites.UI(bCanget ? "ui_taskslot_canget" : "ui_taskslot_cantget");
 
     public static Sprite? GetTaskSlotBarBg(bool bCanget) =>
-        UiSprite(bCanget ? "ui_taskslot_canget_bar" : "ui_taskslot_cantget_bar");
+        Sprites.UI(bCanget ? "ui_taskslot_canget_bar" : "ui_taskslot_cantget_bar");
 
     public static Sprite? GetItemIconByID(int nItemID) =>
-        Rules.getItemConfigData(nItemID) is { } item ? Icon(item.itemIcon) : null;
+        Rules.getItemConfigData(nItemID) is { } item ? Sprites.Icon(item.itemIcon) : null;
 
     /// <summary>The icon and the frame of a reward; neither when its id is not in the table of its kind.</summary>
     public static void GetRewardInfo(eRewardType rewardType, int nID, out Sprite? spIcon, out Sprite? spQuality)
@@ -72,7 +72,7 @@ public sealed partial class ToolsMgr
             _ => null,
         };
         (spIcon, spQuality) = look is var (icon, quality)
-            ? (Icon(icon), getItemQualityRes120((eQuality)quality))
+            ? (Sprites.Icon(icon), getItemQualityRes120((eQuality)quality))
             : default;
     }
 
@@ -81,8 +81,4 @@ public sealed partial class ToolsMgr
         quality is >= eQuality.Green and <= eQuality.Orange ? (int)quality : 0;
 
     private static T Pick<T>(eQuality quality, params ReadOnlySpan<T> byGrade) => byGrade[Grade(quality)];
-
-    private static Sprite? UiSprite(string name) => ResourceMgr.Instance.GetSpriteResource(name, ResouceType.UI);
-
-    private static Sprite? Icon(string name) => ResourceMgr.Instance.GetSpriteResource(name, ResouceType.Icon);
 }

@@ -27,7 +27,7 @@ public sealed class FormFuncUnlock : Form
 
     protected override void OnReset()
     {
-        imgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource($"{funcUnlockType}", ResouceType.Icon);
+        imgIcon.Sprite = Sprites.Icon($"{funcUnlockType}");
         txtName.Value = Localization.Get($"str_{funcUnlockType}");
     }
 

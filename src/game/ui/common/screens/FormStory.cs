@@ -90,7 +90,7 @@ public sealed partial class FormStory : Form
 
     private void Speak(int side, StoryConfigData line)
     {
-        mNpcIcon[side].Sprite = ResourceMgr.Instance.GetSpriteResource(line.npcRes, ResouceType.Npc);
+        mNpcIcon[side].Sprite = Sprites.Npc(line.npcRes);
         mTxtName[side].Value = Localization.Get(line.npcName);
         mTxtDialog[side].Value = Localization.Get(line.npcTalk);
         mTxtDialog[side].Node.Get<TypewriterEffect>()?.StartEffect();

@@ -4,12 +4,15 @@ namespace Hearthline.Game;
 public static class GearLooks
 {
     public static void DrawOn(this ItemConfigData item, Image frame, Image icon) =>
-        (frame.Sprite, icon.Sprite) = (ToolsMgr.getItemQualityRes120((eQuality)item.itemQuality), Icon(item.itemIcon));
+        (frame.Sprite, icon.Sprite) = (
+            ToolsMgr.getItemQualityRes120((eQuality)item.itemQuality),
+            Sprites.Icon(item.itemIcon)
+        );
 
     public static void DrawOn(this ArmorConfigData armor, Image frame, Image icon) =>
         (frame.Sprite, icon.Sprite) = (
             ToolsMgr.getStorageArmorQualityRes((eQuality)armor.armorQuliaty),
-            Icon(armor.armorIcon)
+            Sprites.Icon(armor.armorIcon)
         );
 
     public static void DrawOn(this ArmorConfigData armor, Image frame, Image icon, Text level)
@@ -19,7 +22,10 @@ public static class GearLooks
     }
 
     public static void DrawOn(this EquipConfigData gun, Image frame, Image icon) =>
-        (frame.Sprite, icon.Sprite) = (ToolsMgr.getEquipQualityRes((eQuality)gun.equipQuality), Icon(gun.equipIcon));
+        (frame.Sprite, icon.Sprite) = (
+            ToolsMgr.getEquipQualityRes((eQuality)gun.equipQuality),
+            Sprites.Icon(gun.equipIcon)
+        );
 
     /// <summary>One line for each bonus of the suit.</summary>
     public static IEnumerable<string> EffectTexts(this ArmorSuitEffConfigData suit) =>
@@ -40,9 +46,7 @@ public static class GearLooks
             return true;
         if (GameDataMgr.Instance.getWarriorConfigData(heroID) is not { } hero)
             return false;
-        portrait?.Sprite = Icon(hero.warriorHead);
+        portrait?.Sprite = Sprites.Icon(hero.warriorHead);
         return true;
     }
-
-    private static Sprite? Icon(string name) => ResourceMgr.Instance.GetSpriteResource(name, ResouceType.Icon);
 }
