@@ -112,6 +112,15 @@ public class SkillTests : BattleTest
     }
 
     [Fact]
+    public void The_end_of_a_normal_beam_does_not_end_a_skill()
+    {
+        ShootingRange([Sable], (0, 9)).CastSkill(Sable);
+        Unit(Sable).onRayPrepare(BulletBase.NormalShot);
+        Unit(Sable).onRayShootEnd();
+        Assert.True(Unit(Sable).IsCasting);
+    }
+
+    [Fact]
     public void The_end_of_a_fight_ends_the_slow_motion()
     {
         ShootingRange([Wren], (0, 9)).CastSkill(Wren).Rules.Gold = 0;

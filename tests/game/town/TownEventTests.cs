@@ -104,7 +104,8 @@ public class TownEventTests
     [Fact]
     public void A_dispatch_gets_its_marker_in_the_run_that_unlocked_events()
     {
-        using var game = Harness.InTown(profile => profile.AtGroup(6).WithHero(Wren, level: 50));
+        using var game = Harness.InTown(profile => profile.AtGroup(2).WithHero(Wren, level: 50));
+        Assert.False(game.Rules.IsFuncUnlock(eFuncUnlock.FuncUnlock_Event));
         game.Rules.UnlockFunc(eFuncUnlock.FuncUnlock_Event);
         game.Rules.AddActiveEventGroup(Bakery, Errand);
         FormMgr.Instance.SendUIEvent(GameEvent.ADD_EVENT_POINT_ENTRY, Bakery, Errand);

@@ -49,9 +49,9 @@ public sealed partial class MainTaskBar : Component
             return;
         if (goFlagConfirm.Active)
         {
-            GameDataMgr.Instance.GetReward(task.reward);
+            Rules.GetReward(task.reward);
             ToolsMgr.ShowGetItemTips(task.reward);
-            GameDataMgr.Instance.DoConfirmMainTask();
+            Rules.DoConfirmMainTask();
             return;
         }
         FormGotoMgr.Instance.MainTaskFormGoto((MainTaskType)task.taskType, task.targetID[0]);

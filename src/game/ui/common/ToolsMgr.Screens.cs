@@ -6,7 +6,7 @@ public sealed partial class ToolsMgr
     /// <summary>Starts a guide chain, once in the player's life. False when guides are off or it has been shown.</summary>
     public static bool ShowGuide(int nGuideID, bool isPauseFighting = false, float delay = 0)
     {
-        if (!SceneMgr.Instance.bShowGuide || GameDataMgr.Instance.IsGuideDataShowed(nGuideID))
+        if (!SceneMgr.Instance.bShowGuide || Rules.IsGuideDataShowed(nGuideID))
             return false;
         if (delay < 0.001f)
             StartGuide(nGuideID, isPauseFighting);
@@ -16,24 +16,23 @@ public sealed partial class ToolsMgr
 
         void StartIfStillInPlace()
         {
-            var fightIsOn =
-                FormMgr.Instance.IsTopFormInStackByName<FormFighting>() && !SceneMgr.Instance.mFighting.IsEnded;
+            var fightIsOn = Forms.IsTopFormInStackByName<FormFighting>() && !SceneMgr.Instance.mFighting.IsEnded;
             // The same step may have been asked for twice within the delay.
-            if ((fightIsOn || !isPauseFighting) && !GameDataMgr.Instance.IsGuideDataShowed(nGuideID))
+            if ((fightIsOn || !isPauseFighting) && !Rules.IsGuideDataShowed(nGuideID))
                 StartGuide(nGuideID, isPauseFighting);
         }
     }
 
     public static void ShowDialog(string strContent, Action? OnOk, Action? OnCancle = null) =>
-        FormMgr.Instance.pushPopForm<FormCommonDialog>(strContent, OnOk!, OnCancle!);
+        Forms.pushPopForm<FormCommonDialog>(strContent, OnOk!, OnCancle!);
 
     /// <summary>A dialog that only informs. <paramref name="then"/> runs however it is closed.</summary>
     public static void ShowNotice(string text, Action then) =>
-        FormMgr.Instance.pushPopForm<FormCommonDialog>(text, then, then, true);
+        Forms.pushPopForm<FormCommonDialog>(text, then, then, true);
 
     /// <summary>Announces rewards that have already been granted.</summary>
     public static void ShowGetItemTips(List<(eRewardType, int, double)> listReward) =>
-        FormMgr.Instance.pushPopForm<FormGetItemTips>(listReward);
+        Forms.pushPopForm<FormGetItemTips>(listReward);
 
     public static void ShowGetItemTips(eRewardType rewardType, int nID, double dbCount) =>
         ShowGetItemTips([(rewardType, nID, dbCount)]);
@@ -45,20 +44,19 @@ public sealed partial class ToolsMgr
     /// <summary>Unlocks and announces the function, if any, that the last cleared group gives.</summary>
     public static void CheckUnlockFunc()
     {
-        var data = GameDataMgr.Instance;
-        var function = (eFuncUnlock)(data.getMissionGroupConfigData(data.FightingGroupID - 1)?.unlockFunc ?? 0);
-        if (function <= 0 || data.IsFuncUnlock(function))
+        var function = (eFuncUnlock)(Rules.getMissionGroupConfigData(Rules.FightingGroupID - 1)?.unlockFunc ?? 0);
+        if (function <= 0 || Rules.IsFuncUnlock(function))
             return;
-        data.UnlockFunc(function);
-        FormMgr.Instance.pushPopForm<FormFuncUnlock>((int)function);
-        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.BUTTONS);
+        Rules.UnlockFunc(function);
+        Forms.pushPopForm<FormFuncUnlock>((int)function);
+        Forms.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.BUTTONS);
     }
 
     private static void StartGuide(int step, bool pausesFight)
     {
-        FormMgr.Instance.ShowFormGuide(step);
+        Forms.ShowFormGuide(step);
         // A step that could not be shown has ended its chain already, and nothing would resume the fight.
         FormGuide.PauseFight(pausesFight && FormGuide.mIsInGuide);
-        GameDataMgr.Instance.addGuideDataShowed(step);
+        Rules.addGuideDataShowed(step);
     }
 }

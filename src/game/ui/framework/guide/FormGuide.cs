@@ -58,7 +58,7 @@ public sealed partial class FormGuide : Form
 
     public void OnClickBtnClose()
     {
-        GameSoundMgr.Instance.PlaySound("sound_ui_click3", true);
+        Cue.Click();
         if (!TakesAnyTap)
             return;
         doGuideRefreshID = StepId;
@@ -73,10 +73,7 @@ public sealed partial class FormGuide : Form
         ReturnControl();
         // Asked for first, so that the chain goes on even if the function fails.
         After(0.02f, doGuideRefresh);
-        if (
-            mGuideConfig.function is [var screen, var method, ..]
-            && FormMgr.Instance.GetFormFromStackByName(screen) is { } form
-        )
+        if (mGuideConfig.function is [var screen, var method, ..] && Forms.GetFormFromStackByName(screen) is { } form)
             form.GetType().GetMethod(method, [])?.Invoke(form, null);
     }
 
@@ -157,7 +154,7 @@ public sealed partial class FormGuide : Form
     private void Begin(int step)
     {
         ForgetStep();
-        mGuideConfig = GameDataMgr.Instance.getGuideConfigData(step);
+        mGuideConfig = Rules.getGuideConfigData(step);
         Report("GuideID", step);
     }
 
@@ -196,7 +193,7 @@ public sealed partial class FormGuide : Form
         ReturnControl();
         if (step.guideObjPath is not [{ Length: > 2 } screen, .. var children])
             return step.anyClick2Continue == 1;
-        if (FormMgr.Instance.GetFormFromStackByName(screen) is not { } form)
+        if (Forms.GetFormFromStackByName(screen) is not { } form)
         {
             Log.Info("没找到控件路径:" + screen);
             return false;
