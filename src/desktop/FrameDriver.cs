@@ -7,7 +7,7 @@ namespace Hearthline.Desktop;
 internal sealed class FrameDriver(TimeProvider real) : TimeProvider
 {
     /// <summary>A hitch slows the game down instead of making it jump.</summary>
-    private const float LongestFrame = 0.1f;
+    public const float LongestFrame = 0.1f;
 
     private static readonly TimeSpan LongGap = TimeSpan.FromSeconds(10);
 

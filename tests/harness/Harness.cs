@@ -60,12 +60,16 @@ public sealed partial class Harness : IDisposable
     public Harness Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            var seconds = 1f / Clock.TargetFrameRate;
-            Time.Advance(TimeSpan.FromSeconds(seconds));
-            Engine.Step(seconds);
-            ThrowFaults();
-        }
+            Frame(1f / Clock.TargetFrameRate);
+        return this;
+    }
+
+    /// <summary>Runs one frame of that length.</summary>
+    public Harness Frame(float seconds)
+    {
+        Time.Advance(TimeSpan.FromSeconds(seconds));
+        Engine.Step(seconds);
+        ThrowFaults();
         return this;
     }
 

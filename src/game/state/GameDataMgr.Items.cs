@@ -7,6 +7,9 @@ public sealed partial class GameDataMgr
     public const int DiamondItemID = 2;
     public const int SkillBookItemID = 10002;
 
+    /// <summary>More was taken than there was, by that much. The balance stops at nothing, which hides it.</summary>
+    internal event Action<double>? Overdrawn;
+
     public double Gold
     {
         get => playerData.mGold;
@@ -72,7 +75,7 @@ public sealed partial class GameDataMgr
             return;
         }
         else
-            DicOwnItem[inItemID] = Math.Max(0, DicOwnItem.GetValueOrDefault(inItemID) + inValue);
+            DicOwnItem[inItemID] = AsBalance(DicOwnItem.GetValueOrDefault(inItemID) + inValue);
 
         if (type == eItemType.WarriorFrag)
             RedDotMgr.Instance.Notify(eRedDotType.Warrior_CanLvlup);
@@ -140,7 +143,12 @@ public sealed partial class GameDataMgr
     public double GetCountStatistics(StatisticsType statisticsType) =>
         playerData.mDicStatistics.GetValueOrDefault(statisticsType);
 
-    private static double AsBalance(double value) => value is < 0 or double.MaxValue ? 0 : value;
+    private double AsBalance(double value)
+    {
+        if (value < 0)
+            Overdrawn?.Invoke(-value);
+        return value is < 0 or double.MaxValue ? 0 : value;
+    }
 
     private static bool IsCurrency(eItemType type) => type is eItemType.Gold or eItemType.Diamond or eItemType.Liveness;
 

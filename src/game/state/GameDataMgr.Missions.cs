@@ -40,7 +40,6 @@ public sealed partial class GameDataMgr
         if (getMissionGroupConfigData(FightingGroupID) is not { } group)
             return;
         var mission = getMissionConfigData(GetCurSubMissionID());
-        // Progress first: paying may save, and a save with the reward but not the progress would pay it again.
         if (group.missionIDs.Length == FightingMissionIndex + 1)
             playerData.mFightingMission = (FightingGroupID + 1) * MissionsPerGroup;
         else

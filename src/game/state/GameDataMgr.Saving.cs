@@ -8,7 +8,7 @@ public sealed partial class GameDataMgr
     private readonly SaveFile _saveFile = new();
 
     // In uptime: the wall clock can be set back, which would stop all saving.
-    private double saveDataTime = double.NegativeInfinity;
+    internal double saveDataTime = double.NegativeInfinity;
     private bool _savesAreFailing;
     private bool _failureUntold;
 
@@ -27,11 +27,14 @@ public sealed partial class GameDataMgr
     /// <summary>The saved profile, or null when there is none that can be played.</summary>
     public PlayerData? LoadGameData() => _saveFile.Load();
 
-    /// <summary>Saves, unless the last save is under a second old: then the next one carries the change.</summary>
+    /// <summary>
+    /// Saves, unless the last save is under a second old: then the next one carries the change. The file is written
+    /// at the end of the frame, so that it never holds a price without its goods, or a reward without its claim.
+    /// </summary>
     public void SaveGameData()
     {
-        if (Clock.Uptime >= saveDataTime + SecondsBetweenSaves)
-            SaveGameDataNow();
+        if (mIsInit && Clock.Uptime >= saveDataTime + SecondsBetweenSaves)
+            Runtime.Service<FrameEndSave>().IsAsked = true;
     }
 
     /// <summary>Saves at once. A failure never reaches the rule that asked; the next save tries again.</summary>
@@ -41,6 +44,7 @@ public sealed partial class GameDataMgr
         if (!mIsInit)
             return;
         saveDataTime = Clock.Uptime;
+        Runtime.Service<FrameEndSave>().IsAsked = false;
         try
         {
             _saveFile.Write(playerData);
@@ -71,5 +75,18 @@ public sealed partial class GameDataMgr
             return;
         _failureUntold = false;
         FormMgr.Instance.ShowTipsMsg(Localization.Get("str_save_failed"));
+    }
+
+    private sealed class FrameEndSave : Service
+    {
+        public bool IsAsked { get; set; }
+
+        protected override Phase Phase => Phase.Layout;
+
+        protected override void Step()
+        {
+            if (IsAsked)
+                Instance.SaveGameDataNow();
+        }
     }
 }

@@ -16,9 +16,20 @@ public sealed class SaveTests : IDisposable
         {
             _game.Time.Advance(TimeSpan.FromSeconds(wait));
             _game.Rules.Gold = gold;
+            _game.Step();
             Assert.Equal(saved, SavedGold);
         }
         Assert.Equal(1, ConfigMgr.Instance.ReadFile<PlayerData>(SaveFile.BackupName)!.mGold);
+    }
+
+    [Fact]
+    public void A_save_never_holds_half_of_what_a_frame_did()
+    {
+        _game.Time.Advance(TimeSpan.FromSeconds(1));
+        _game.Rules.Diamond -= 10;
+        _game.Rules.Gold = 7;
+        _game.Step();
+        Assert.Equal(7, SavedGold);
     }
 
     [Fact]

@@ -55,9 +55,9 @@ public sealed class Pointer : Service
     /// <summary>Ends a press without a tap, as when the window goes away.</summary>
     public void Cancel() => _waiting.Enqueue((Kind.Cancel, default, 0));
 
-    protected internal override void Step()
+    /// <summary>Delivers what is waiting without running a frame.</summary>
+    public void Deliver()
     {
-        (Delta, WentDown, WentUp) = (default, false, false);
         while (_waiting.TryDequeue(out var next))
         {
             if (next.Kind != Kind.Cancel)
@@ -69,6 +69,12 @@ public sealed class Pointer : Service
             else if (next.Kind != Kind.Move)
                 End(mayTap: next.Kind == Kind.Release);
         }
+    }
+
+    protected internal override void Step()
+    {
+        (Delta, WentDown, WentUp) = (default, false, false);
+        Deliver();
     }
 
     private void Begin()

@@ -1,6 +1,6 @@
 namespace Hearthline.Game;
 
-/// <summary>The wheel of an event grid. The first press takes the prize, the second moves on.</summary>
+/// <summary>The wheel of an event grid. The first press takes the prize and the step, the second closes it.</summary>
 public sealed class FormMazeEvent : MazeGridForm
 {
     private MazeEventItem mEventItem = null!;
@@ -22,16 +22,10 @@ public sealed class FormMazeEvent : MazeGridForm
             return;
         }
         mEventItem.ReturnStop();
+        // With the prize, not at the second press: a game that is left in between would offer the grid again.
+        Rules.AddMazeProgress();
         isSelect = true;
         OnReset();
-    }
-
-    public override void OnClickClose()
-    {
-        if (isSelect)
-            MoveOn();
-        else
-            Forms.PopForm();
     }
 
     protected override void OnCreate() => mEventItem.Prepare();

@@ -1,0 +1,28 @@
+namespace Hearthline.Tools;
+
+/// <summary>All that a profile keeps of the rewards that it has had, boiled down to a value that changes with each.</summary>
+/// <param name="ForGood">Grows with every reward that is paid once in a lifetime.</param>
+internal readonly record struct Marks(
+    long ForGood,
+    int Today,
+    (long Place, DateTime End) Maze,
+    int Events,
+    (DateTime Free, DateTime Video, int Supplies) Offers,
+    DateTime Offline
+)
+{
+    public static Marks Of(PlayerData p) =>
+        new(
+            ForGood: p.mFightingMission
+                + (long)(uint)p.mCurMainTaskIndex // The end of the chain, -1, comes last.
+                + p.mDicAchievementReward.Count
+                + p.dicSigninRewardData.Count
+                + p.mDicAccountRewardData.Count,
+            Today: p.mDailyTaskData.mDicProgress.Values.Count(progress => progress == GameDataMgr.Claimed)
+                + p.mDailyTaskData.mDicLivenessReward.Count,
+            Maze: (p.mNowMazeProgress, p.mMazeEndTime),
+            Events: p.mDicActiveEventGroup.Count,
+            Offers: (p.mDailyShopBuyCountDown, p.mDailyShopBuyCountDown2, p.remainSuppliesTime),
+            Offline: p.mOffLineTime
+        );
+}
