@@ -45,7 +45,11 @@ internal sealed class Ledger(Harness game)
     // The town's income and taps on the home pay gold for nothing.
     private string? Gain(Wealth wealth) =>
         wealth.GoodsBeyond(_wealth)
-        ?? (wealth.Gold > _wealth.Gold && wealth.Gold > _wealth.Gold + FreeGold ? $"{wealth.Gold - _wealth.Gold} gold" : null);
+        ?? (
+            wealth.Gold > _wealth.Gold && wealth.Gold > _wealth.Gold + FreeGold
+                ? $"{wealth.Gold - _wealth.Gold} gold"
+                : null
+        );
 
     private double FreeGold => 2 * (game.Rules.TotalIncomePerSecond + game.Rules.getHomeClickIncome(false, false));
 }

@@ -60,13 +60,17 @@ internal sealed partial class Monkey
             0 => forms.pushPopForm<FormMazeBuff>(),
             1 => forms.pushPopForm<FormMazeHeroRevive>(hero),
             2 => forms.pushPopForm<FormBuildingPure>(1, (Action)null!, dice.OneIn(2)),
-            3 or 4 when game.Profile.mListOwnEquip is [_, ..] guns => forms.pushForm<FormEquipEnhance>(Row(dice.Pick(guns))),
+            3 or 4 when game.Profile.mListOwnEquip is [_, ..] guns => forms.pushForm<FormEquipEnhance>(
+                Row(dice.Pick(guns))
+            ),
             _ => (Form?)forms.pushForm<FormEquipList>(hero),
         };
         Frames(1);
 
-        StorageEquipData Row(EquipData gun) => new() { mConfig = game.Rules.getEquipConfigData(gun.mEquipID)!, mInfo = gun };
+        StorageEquipData Row(EquipData gun) =>
+            new() { mConfig = game.Rules.getEquipConfigData(gun.mEquipID)!, mInfo = gun };
     }
 
-    private TimeSpan AWhile() => TimeSpan.FromSeconds(dice.Range(1, dice.Pick(10, 10, 600, 600, 20_000, 20_000, 300_000, 40_000_000)));
+    private TimeSpan AWhile() =>
+        TimeSpan.FromSeconds(dice.Range(1, dice.Pick(10, 10, 600, 600, 20_000, 20_000, 300_000, 40_000_000)));
 }

@@ -24,5 +24,8 @@ internal sealed partial class Monkey
         && Runtime.Service<UiSystem>().HitTest(Vector2.Zero)?.IsWithin(game.Town.Node) == true;
 
     private static string OpenScreens() =>
-        string.Join(", ", FormMgr.Instance.Stack.Select(form => form.GetType().Name + (form.IsShow() ? "" : " (hidden)")));
+        string.Join(
+            ", ",
+            FormMgr.Instance.Stack.Select(form => form.GetType().Name + (form.IsShow() ? "" : " (hidden)"))
+        );
 }

@@ -1,5 +1,3 @@
-using Tool.Database;
-
 namespace Hearthline.Tools;
 
 /// <summary>The profile that a game begins with: new, some way through, or finished.</summary>

@@ -14,8 +14,8 @@ internal sealed class Referee(Harness game, Tally tally)
 
     public void Look()
     {
-        CheckLog();
         CheckBalances(game.Profile);
+        CheckLog();
         GearLinks.Check(game.Profile);
         if (_ledger.Audit())
             tally.Payments++;

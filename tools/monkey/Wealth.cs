@@ -9,7 +9,11 @@ internal sealed class Wealth(PlayerData profile)
     public double Gold { get; } = profile.mGold;
 
     public bool Describes(PlayerData now) =>
-        Gold == now.mGold && _rest == RestOf(now) && _items.Count == now.mDicOwnItem.Count && MoreOf(now.mDicOwnItem, _items) is null && MoreOf(_items, now.mDicOwnItem) is null;
+        Gold == now.mGold
+        && _rest == RestOf(now)
+        && _items.Count == now.mDicOwnItem.Count
+        && MoreOf(now.mDicOwnItem, _items) is null
+        && MoreOf(_items, now.mDicOwnItem) is null;
 
     public bool LacksAnyOf(Wealth other) => Gold < other.Gold || other.GoodsBeyond(this) is not null;
 
@@ -25,8 +29,15 @@ internal sealed class Wealth(PlayerData profile)
         : null;
 
     private static (double, double, int, int, int) RestOf(PlayerData profile) =>
-        (profile.mDiamond, profile.mLiveness, profile.mListOwnArmor.Count, profile.mListOwnEquip.Count,
- profile.mListMazeWarrior.Count + profile.mDicMazeBuff.Values.Sum() + profile.mDicMazeBuffWithParam.Values.Sum(buff => buff.Values.Sum()));
+        (
+            profile.mDiamond,
+            profile.mLiveness,
+            profile.mListOwnArmor.Count,
+            profile.mListOwnEquip.Count,
+            profile.mListMazeWarrior.Count
+                + profile.mDicMazeBuff.Values.Sum()
+                + profile.mDicMazeBuffWithParam.Values.Sum(buff => buff.Values.Sum())
+        );
 
     private static int? MoreOf(Dictionary<int, double> items, Dictionary<int, double> than)
     {

@@ -41,7 +41,8 @@ public sealed class MazeWheelTests : MazeTest
         Assert.False(Wheel(game).isStop);
         Assert.Equal((10201, first), (game.Rules.NowMazeProgress, Recorded(game)));
 
-        game.Tap("Stop").Tap("Stop").Restart();
+        // Quitting with the wheel still open must not leave the grid to be taken again.
+        game.Tap("Stop").Restart();
         Assert.Equal((10300, first + (int)winner.mConfig.Param[0]), (game.Rules.NowMazeProgress, Recorded(game)));
     }
 

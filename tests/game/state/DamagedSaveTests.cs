@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json.Nodes;
 
 namespace Hearthline.Game.Tests;
 
@@ -98,56 +97,18 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void Any_random_damage_ends_in_a_playable_game()
     {
-        string?[] values =
-        [
-            null,
-            "null",
-            "0",
-            "-1",
-            "7",
-            "1999",
-            "2147483647",
-            "1e149",
-            "1e308",
-            "true",
-            "\"x\"",
-            "[]",
-            "{}",
-            "\"9999-12-31T23:59:59\"",
-        ];
-        var fields = PathsIn(JsonNode.Parse(_good)!, "")
-            .GroupBy(path => string.Concat(path.Where(char.IsLetter)))
-            .ToList();
+        var damage = new SaveDamage(_good);
         var dice = new Dice(1);
         HashSet<SaveRecovery> outcomes = [];
         for (var round = 0; round < 300; round++)
         {
-            var damaged = _good.ToArray();
-            var (place, field) = (dice.Range(0, damaged.Length), fields[dice.Range(0, fields.Count)].ToList());
-            if (round % 10 == 0)
-                damaged = damaged[..place];
-            else if (round % 10 < 4)
-                damaged[place] ^= (byte)(1 << dice.Range(0, 8));
-            else
-                damaged = Edited(field[dice.Range(0, field.Count)], values[dice.Range(0, values.Length)]);
-
+            var damaged = damage.Any(dice).Bytes;
             StartWith(damaged, backup: null);
             outcomes.Add(Rules.Recovery);
             Assert.Equal(Rules.Recovery == SaveRecovery.NotNeeded ? [] : [damaged], SetAside());
             AssertPlayable();
         }
         Assert.Equal(3, outcomes.Count);
-    }
-
-    private static IEnumerable<string> PathsIn(JsonNode node, string prefix)
-    {
-        var children = node switch
-        {
-            JsonObject members => members.Select(member => (Name: member.Key, Node: member.Value!)),
-            JsonArray elements => elements.Select((element, index) => (Name: $"{index}", Node: element!)),
-            _ => [],
-        };
-        return children.SelectMany(child => PathsIn(child.Node, $"{prefix}{child.Name}.").Prepend(prefix + child.Name));
     }
 
     private static void FillEveryCollection()
@@ -172,21 +133,7 @@ public sealed class DamagedSaveTests : IDisposable
         Rules.AddStoreEventData(groups[1], Rules.DictShoptypeItemdata[(int)eShopType.EventStore][0]);
     }
 
-    /// <summary>The good save with one member changed, or taken out when there is no value.</summary>
-    private byte[] Edited(string path, string? value)
-    {
-        var root = JsonNode.Parse(_good)!;
-        var names = path.Split('.');
-        var parent = names[..^1]
-            .Aggregate(root, (node, name) => (node is JsonArray ? node[int.Parse(name)] : node[name])!);
-        if (parent is JsonArray)
-            parent[int.Parse(names[^1])] = JsonNode.Parse(value ?? "null");
-        else if (value is null)
-            parent.AsObject().Remove(names[^1]);
-        else
-            parent[names[^1]] = JsonNode.Parse(value);
-        return Encoding.UTF8.GetBytes(root.ToJsonString());
-    }
+    private byte[] Edited(string path, string? value) => new SaveDamage(_good).Edited(path, value);
 
     private void StartWith(byte[] save, byte[]? backup)
     {

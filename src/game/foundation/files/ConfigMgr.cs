@@ -8,6 +8,9 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
     /// <summary>Added to a file's name for the version that the last write replaced.</summary>
     public const string BackupSuffix = ".bak";
 
+    /// <summary>Added to a file's name while its next version is being written.</summary>
+    public const string DraftSuffix = ".tmp";
+
     /// <summary>Whether a write waits for the disk, so that it survives a power cut. Tests need not wait.</summary>
     public static bool FlushToDisk { get; set; } = true;
 
@@ -15,7 +18,7 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
     public void WriteFile<T>(T data, string fileName)
     {
         var path = PathOf(fileName);
-        var draft = path + ".tmp";
+        var draft = path + DraftSuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {

@@ -3,6 +3,9 @@ namespace Hearthline.Game;
 /// <summary>The title screen: a short loading bar, and then the town.</summary>
 public sealed class FormStart : Form
 {
+    /// <summary>The line of the log by which a tool outside the process knows that the game has started well.</summary>
+    public const string TownReached = "The town is open.";
+
     public SimpleProgress loadingProgress = null!;
 
     private Image _logotype = null!;
@@ -27,6 +30,7 @@ public sealed class FormStart : Form
         FormOfflineReward.OfferIfDue();
         ToolsMgr.ShowGuide(1);
         Node.SetActive(false);
+        Log.Info(TownReached);
     }
 
     [Template("Prefab/Form/FormStart")]

@@ -1,7 +1,7 @@
-namespace Hearthline.Tools;
+namespace Hearthline.Game;
 
 /// <summary>Choices made with dice.</summary>
-internal static class Rolls
+public static class Rolls
 {
     public static bool OneIn(this Dice dice, int chances) => dice.Range(0, chances) == 0;
 

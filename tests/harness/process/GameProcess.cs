@@ -1,18 +1,22 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Hearthline.Desktop.Tests;
+namespace Hearthline.Game;
 
 /// <summary>The real program, started as a player starts it.</summary>
-internal sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process _process;
-    private readonly Task<string> _errors;
+    private readonly ConcurrentQueue<string> _lines = [];
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Options).Assembly.Location, .. arguments])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Hearthline.Desktop.dll"), .. arguments]
+        )
         {
             RedirectStandardError = true,
             Environment =
@@ -25,8 +29,12 @@ internal sealed class GameProcess : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _process = Process.Start(start)!;
-        _errors = _process.StandardError.ReadToEndAsync();
+        _process.ErrorDataReceived += (_, line) => _lines.Enqueue(line.Data?.Trim() ?? "");
+        _process.BeginErrorReadLine();
     }
+
+    /// <summary>What it has written to the error stream so far.</summary>
+    public IEnumerable<string> Lines => _lines.Where(line => line != "");
 
     public static void Signal(Process process, string name)
     {
@@ -36,27 +44,32 @@ internal sealed class GameProcess : IDisposable
 
     public void Signal(string name) => Signal(_process, name);
 
+    public void Kill() => _process.Kill();
+
     public void WaitUntil(Func<bool> done)
     {
         for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(100))
         {
             if (_process.HasExited)
-                Assert.Fail($"The game ended early: {_errors.Result}");
-            Assert.True(waited.Elapsed < Patience, "The game did not get there in time.");
+                throw new InvalidOperationException($"The game ended early: {string.Join('\n', Exit().Errors)}");
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"The game did not get there in time: {string.Join('\n', Lines)}");
         }
     }
 
     /// <summary>Waits for the end. Lines of mere information are left out.</summary>
     public (int Code, string[] Errors) Exit()
     {
-        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
-        var lines = _errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        return (_process.ExitCode, [.. lines.Where(line => !line.StartsWith("Info:"))]);
+        if (!_process.WaitForExit(Patience))
+            throw new TimeoutException("The game did not end.");
+        // Only the wait without a limit also waits for the last lines.
+        _process.WaitForExit();
+        return (_process.ExitCode, [.. Lines.Where(line => !line.StartsWith("Info:"))]);
     }
 
     public void Dispose()
     {
-        _process.Kill();
+        Kill();
         _process.Dispose();
     }
 }

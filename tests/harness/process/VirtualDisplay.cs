@@ -1,15 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Hearthline.Desktop.Tests;
+namespace Hearthline.Game;
 
-/// <summary>A test that needs X11, and is skipped on systems without it.</summary>
-public sealed class LinuxFactAttribute : FactAttribute
-{
-    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool";
-}
-
-/// <summary>An X server of the tests' own, with a hand to work the game's window on it.</summary>
+/// <summary>A private X server, with a hand to work the game's window on it.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private const string X11 = "libX11.so.6";

@@ -1,0 +1,54 @@
+using System.Text.Json.Nodes;
+using Hearthline.Desktop;
+
+namespace Hearthline.Tools;
+
+/// <summary>A display and a new data folder, in which to run the real program.</summary>
+internal sealed class Booth(VirtualDisplay display)
+{
+    public string Folder { get; } = Directory.CreateTempSubdirectory("hearthline-").FullName;
+
+    public string SavePath => Path.Combine(Folder, SaveFile.Name);
+
+    /// <summary>How far the campaign has come in a save.</summary>
+    public static int ProgressOf(byte[] save) => (int)JsonNode.Parse(save)![nameof(PlayerData.mFightingMission)]!;
+
+    public static bool IsInTown(GameProcess game) => game.Lines.Any(line => line.EndsWith(FormStart.TownReached));
+
+    public GameProcess Start() => new(display.Name, ["--data-dir", Folder], ("LC_ALL", "C"), ("LP_NUM_THREADS", "1"));
+
+    public List<byte[]> SetAside() => [.. Directory.GetFiles(Folder, "*.damaged-*").Select(File.ReadAllBytes)];
+
+    /// <summary>Clicks a point of the game's screen, if its window is open.</summary>
+    public void Click(Vector2 point)
+    {
+        if (display.Window is not { Length: > 0 } window)
+            return;
+        var size = display.Do($"getwindowgeometry {window}").Split(' ')[^1].Split('x').Select(int.Parse).ToArray();
+        var view = Letterbox.In(size[0], size[1]);
+        var x = view.X + view.Width * (0.5f + point.X / UiScreen.Width);
+        var y = view.Y + view.Height * (0.5f - point.Y / UiScreen.Height);
+        display.Do($"mousemove --window {window} {(int)x} {(int)y} click 1");
+    }
+
+    /// <summary>The game must reach the town, go on saving there, and quit without an error.</summary>
+    /// <param name="notice">Where to dismiss the notice about a damaged save, when one is due.</param>
+    public void ProvePlayable(Vector2? notice = null)
+    {
+        using var game = Start();
+        game.WaitUntil(() =>
+        {
+            if (IsInTown(game))
+                return true;
+            if (notice is { } button)
+                Click(button);
+            return false;
+        });
+        var written = File.GetLastWriteTimeUtc(SavePath);
+        game.WaitUntil(() => File.GetLastWriteTimeUtc(SavePath) > written);
+        game.Signal("TERM");
+        var (code, complaints) = game.Exit();
+        var errors = complaints.Where(line => !line.Contains("will be set aside")).ToList();
+        Foul.Unless(code == 0 && errors.Count == 0, $"It ended with code {code}. {string.Join('\n', errors)}");
+    }
+}
