@@ -15,7 +15,16 @@ internal sealed class Booth(VirtualDisplay display)
 
     public static bool IsInTown(GameProcess game) => game.Lines.Any(line => line.EndsWith(FormStart.TownReached));
 
-    public GameProcess Start() => new(display.Name, ["--data-dir", Folder], ("LC_ALL", "C"), ("LP_NUM_THREADS", "1"));
+    /// <summary>In English, and set up for a life of a few seconds beside other copies.</summary>
+    public GameProcess Start() =>
+        new(
+            display.Name,
+            ["--data-dir", Folder],
+            ("LC_ALL", "C"),
+            ("LP_NUM_THREADS", "0"),
+            ("DOTNET_TC_QuickJit", "1"),
+            ("DOTNET_TieredPGO", "0")
+        );
 
     public List<byte[]> SetAside() => [.. Directory.GetFiles(Folder, "*.damaged-*").Select(File.ReadAllBytes)];
 

@@ -62,7 +62,8 @@ internal static class SurviveVerb
 
     private static void Work(ConcurrentQueue<IOrdeal> waiting, ConcurrentBag<string?> outcomes)
     {
-        using var display = new VirtualDisplay();
+        // Just room for the smallest window: drawing in software is most of what an ordeal costs.
+        using var display = new VirtualDisplay(200, 356);
         while (waiting.TryDequeue(out var ordeal))
         {
             var booth = new Booth(display);

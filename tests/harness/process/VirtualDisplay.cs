@@ -9,9 +9,13 @@ public sealed class VirtualDisplay : IDisposable
     private const string X11 = "libX11.so.6";
     private const long ClientMessage = 33;
 
-    private readonly Process _server = Start("Xvfb", null, "-displayfd 1 -noreset -screen 0 800x720x24");
+    private readonly Process _server;
 
-    public VirtualDisplay() => Name = ":" + _server.StandardOutput.ReadLine();
+    public VirtualDisplay(int width = 800, int height = 720)
+    {
+        _server = Start("Xvfb", null, $"-displayfd 1 -noreset -screen 0 {width}x{height}x24");
+        Name = ":" + _server.StandardOutput.ReadLine();
+    }
 
     public string Name { get; }
 
