@@ -153,17 +153,28 @@ public sealed partial class FightingSceneBehaviour : Component
     /// <summary>The hero's figure holding the gun it wears, or else its own; null when a row or a model is missing.</summary>
     public PlayerBehaviour? CreateHero(WarriorData hero, Node? parent)
     {
-        if (
-            Rules.getWarriorConfigData(hero.mWarriorID) is not { } row
-            || mListWarrior[row.warriorModelIndex] is not { } template
-        )
+        if (Rules.getWarriorConfigData(hero.mWarriorID) is not { } row || CreateFigure(row, hero) is not { } figure)
             return null;
-        var player = template.Copy(null).Get<PlayerBehaviour>()!;
+        var player = figure.Get<PlayerBehaviour>()!;
         player.setWarriorData(hero, Rules.getEquipByIndex(hero.mEquipIndex) ?? new EquipData(row.defaultWeaponID));
         if (!player.TakeUpGun())
             return null;
         player.Node.SetParent(parent);
         return player;
+    }
+
+    /// <summary>A detached figure that can hold and fire the hero's gun; null when the hero has no model.</summary>
+    public Node? CreateFigure(WarriorConfigData row, WarriorData hero)
+    {
+        if (mListWarrior[row.warriorModelIndex] is not { } template)
+            return null;
+        // A template has hands and motions for the hero's own kind of gun only.
+        return
+            Rules.getEquipByIndex(hero.mEquipIndex) is { } worn
+            && Rules.getEquipConfigData(worn.mEquipID) is { } gun
+            && gun.equipType != row.equipType
+            ? PlayerBehaviour.Build(row.warriorModelIndex, (eEquipType)gun.equipType)
+            : template.Copy(null);
     }
 
     private bool MayFire()

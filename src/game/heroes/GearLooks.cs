@@ -27,6 +27,20 @@ public static class GearLooks
             Sprites.Icon(gun.equipIcon)
         );
 
+    public static void DrawOn(this EquipData gun, Image frame, Image icon, Text level, StarItemGrid stars)
+    {
+        Rules.getEquipConfigData(gun.mEquipID)?.DrawOn(frame, icon);
+        (level.Value, stars.starCount) = ($"Lv{gun.mLvl}", gun.mStar);
+    }
+
+    /// <summary>The name and the first bonus of the armour's suit; both are empty when it belongs to none.</summary>
+    public static void WriteSuit(this ArmorConfigData armor, Text name, Text bonus)
+    {
+        var suit = Rules.getArmorSuitEffConfigData(armor.suitEffID);
+        name.Value = suit is null ? "" : Localization.Get(suit.suitName);
+        bonus.Value = suit?.EffectTexts().FirstOrDefault() ?? "";
+    }
+
     /// <summary>One line for each bonus of the suit.</summary>
     public static IEnumerable<string> EffectTexts(this ArmorSuitEffConfigData suit) =>
         suit.suitEff.Select(effect => ToolsMgr.getArmorSuitAddEffDesc((eArmorSuitEffType)effect[0], effect[1]));

@@ -17,7 +17,7 @@ internal static class HeroRows
     public static IEnumerable<WarriorOwnData> Collectable() =>
         GameDataMgr
             .Instance.getAllWarriorConfigData()
-            .Where(row => row is { fragmentID: not 0, unlockFragCount: not 0 })
+            .Where(row => row.IsCollectable)
             .Select(row => new WarriorOwnData
             {
                 mConfig = row,
@@ -30,6 +30,14 @@ internal static class HeroRows
     {
         public eQuality Quality => (eQuality)hero.warriorQuality;
 
-        public Sprite? Figure => Sprites.Npc(hero.warriorIcon);
+        public bool IsCollectable => hero is { fragmentID: not 0, unlockFragCount: not 0 };
+
+        /// <summary>What every hero's card has: the frame of their quality, their figure and their name.</summary>
+        public void DrawOn(Image frame, Image figure, Text name)
+        {
+            frame.Sprite = ToolsMgr.getNpcQualityRes(hero.Quality);
+            figure.Sprite = Sprites.Npc(hero.warriorIcon);
+            name.Key = hero.warriorName;
+        }
     }
 }

@@ -14,8 +14,8 @@ public sealed partial class FormShop
                 Kit.Header(
                     Kit.BackButton(),
                     Kit.Label("str_tab_shop", Font.Title).Named("Title").Left().Grow(),
-                    Kit.Chip(Kit.Gold, out form._gold).Named("Gold"),
-                    Kit.Chip(Kit.Diamond, out form._diamonds).Named("Diamonds")
+                    Purse.Build(PriceType.Gold),
+                    Purse.Build(PriceType.Diamond)
                 )
             );
 

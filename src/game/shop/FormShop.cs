@@ -20,10 +20,6 @@ public sealed partial class FormShop : Form
     private Countdown _restock;
     private bool _hadFreeGoods;
 
-    // Only the pop-up has these: the page lies under the main screen's own.
-    private Text? _gold;
-    private Text? _diamonds;
-
     private static ShopData Shops => Rules.shopData;
 
     private static eShopType Current => (eShopType)(Rules.curShopConfig?.ID ?? 0);
@@ -72,7 +68,7 @@ public sealed partial class FormShop : Form
     {
         CtorEvent()[GameEvent.SHOP_BUY_SUCCESS] = _ => Dirty(true);
         CtorEvent()[GameEvent.UPDATE_MAIN_GOLD] = _ => FollowGold();
-        CtorEvent()[GameEvent.UPDATE_MAIN_TOP] = _ => ShowPurse();
+
         shopTabGrid._OnSelect = OnShopTabSelect;
         InitShopIcon();
     }
@@ -80,7 +76,6 @@ public sealed partial class FormShop : Form
     protected override void OnReset()
     {
         shopTabGrid.DataProvider = mShopDataList;
-        ShowPurse();
         if (Current == Null)
             return;
         foreach (var (i, panel) in mListShopPanel.Index())
@@ -160,16 +155,9 @@ public sealed partial class FormShop : Form
             _restock.Show(Current == GoldShop ? mTxtCountDownGold : mTxtCountDownNormal, state.refreshTime);
     }
 
-    private void ShowPurse()
-    {
-        _gold?.Value = ToolsMgr.CountToKorM(Rules.Gold);
-        _diamonds?.Value = ToolsMgr.CountToKorM(Rules.Diamond);
-    }
-
     /// <summary>The town keeps earning while the player browses, and a red price must not stay red.</summary>
     private void FollowGold()
     {
-        ShowPurse();
         if (Current == GoldShop)
             mListShopGrid[(int)GoldShop - 1].getListSlot().ForEach(slot => slot.Dirty(false));
     }

@@ -60,9 +60,9 @@ public sealed class ShopDailyItemSlot : BoxSlot
                 Rules.DailyShopBuyCountDown = Clock.Now.AddSeconds(row.weight);
                 HandOver(row.itemId, row.num);
                 break;
-            case PriceType.Diamond when Till.Covers(PriceType.Diamond, row.price):
+            case PriceType.Diamond when Till.Take(PriceType.Diamond, row.price):
                 entry.RemainTimes--;
-                Rules.Diamond -= row.price;
+
                 HandOver(++Rules.DailyShopBuyDiamondCount == 1 ? FirstTimeItem(row) : row.itemId, row.num);
                 break;
             case PriceType.Video:

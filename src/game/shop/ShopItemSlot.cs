@@ -61,7 +61,7 @@ public sealed partial class ShopItemSlot : UIItemSlot
         _buysLeft.Node.Parent!.SetActive(mShopItemConfig.maxBuyTimes > 1 && !IsSoldOut);
         _buysLeft.Value = Localization.Format("str_shop_buys_left", shopItemData.RemainTimes);
         if (!IsSoldOut)
-            ShowPrice(shopItemData.Discount);
+            ShowPrice(shopItemData);
     }
 
     private static PriceType CurrencyOf(ItemConfigData? currency) =>
@@ -72,10 +72,10 @@ public sealed partial class ShopItemSlot : UIItemSlot
             _ => PriceType.Free,
         };
 
-    private void ShowPrice(float discount)
+    private void ShowPrice(ShopItemData goods)
     {
-        price = mShopItemConfig.price * discount;
-        Till.ShowPrice(txtPrice, (PriceType)mShopItemConfig.priceType, price);
+        price = goods.Price;
+        Till.ShowPrice(txtPrice, goods.Currency, price);
         priceItemConfig = Rules.getItemConfigData(mShopItemConfig.priceType);
         priceIcon.Sprite = ToolsMgr.GetItemIconByID(mShopItemConfig.priceType);
     }

@@ -42,7 +42,7 @@ public sealed class ShopTreasureBoxSlot : BoxSlot
             return;
         Cue.Click();
         var row = entry.GetConfigData();
-        if (!Till.TakeOrTip((PriceType)row.priceType, row.price))
+        if (!Till.TakeOrTip(entry.Currency, row.price))
             return;
         entry.RemainTimes--;
         Rules.ModifyItem(row.itemId, row.num, true);
@@ -63,7 +63,7 @@ public sealed class ShopTreasureBoxSlot : BoxSlot
         _frame.Sprite = ToolsMgr.getNpcQualityRes((eQuality)goods.itemQuality);
         (_name.Key, _description.Key) = (goods.itemName, goods.itemDesc);
         _currency.Sprite = ToolsMgr.GetItemIconByID(row.priceType);
-        Till.ShowPrice(txtBtn, (PriceType)row.priceType, row.price);
+        Till.ShowPrice(txtBtn, entry.Currency, row.price);
         ShowPreview(IsBox(goods) ? Rules.getExhibitiongDropItemListByID((int)goods.itemParam) : null);
     }
 }

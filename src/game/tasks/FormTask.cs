@@ -122,7 +122,7 @@ public sealed partial class FormTask : Form
             return;
         txtSignin1.Value = Localization.Format("str_signintdesc1", last.ID);
         txtSignin2.Value = Localization.Format("str_signintdesc2", ToolsMgr.getColorQulityString(hero.warriorQuality));
-        txtSignin2.Colour = ToolsMgr.GetQualityColor((eQuality)hero.warriorQuality);
+        txtSignin2.Colour = ToolsMgr.GetQualityColor(hero.Quality);
         txtSignin3.Key = hero.warriorName;
         imgSigninHero.Sprite = Sprites.Npc(hero.warriorIcon);
     }

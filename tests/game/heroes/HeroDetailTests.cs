@@ -166,6 +166,20 @@ public class HeroDetailTests
         Assert.False(game.Sees("Stage/Head/Cell"));
     }
 
+    [Theory]
+    [InlineData(40071, 50011, 2)]
+    [InlineData(Wren, 50071, 1)]
+    public void A_gun_of_another_kind_is_held_and_fired(int hero, int gun, int barrels)
+    {
+        using var game = Harness.InTown(profile => profile.ReadyFor(101, 0, hero).WithGun(gun).WithGold(1e6));
+        game.Rules.UseEquip(game.Hero(hero), game.Rules.ListOwnEquip[0]);
+        game.Tap("Tabs/Heroes").Wait(1).Tap("Roster/Slot");
+        Assert.Equal(barrels, game.TopScreen!.Node.Tree().Count(node => node is { Name: "ShootPoint", IsLive: true }));
+
+        game.Tap("FormWarriorInfo/Back").Rules.AutoFighting = true;
+        game.Fight(101).WaitUntil(() => game.Battle.mBulletRoot.Node.GetInChildren<BulletBase>() is not null);
+    }
+
     private static Harness AtWren(Action<ProfileBuilder> profile) =>
         Harness.InTown(profile).Tap("Tabs/Heroes").Wait(1).Tap("Roster/Slot");
 }

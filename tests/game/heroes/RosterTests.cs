@@ -85,6 +85,39 @@ public class RosterTests
         Assert.Contains("Dr Sable", game.Step().Texts());
     }
 
+    [Fact]
+    public void Fragments_out_of_a_box_reveal_their_hero_and_leave_the_storage()
+    {
+        const int box = 7003;
+        using var game = Harness.InTown(profile => profile.WithItem(box, 1));
+        var marga = game.Rules.getWarriorConfigData(Marga)!;
+        var contents = game.Rules.GetDropGroupConfigDataList().FindAll(drop => drop.dropGroupID == box);
+        contents.ForEach(drop => drop.drops = [marga.fragmentID, 1, marga.unlockFragCount]);
+        game.Rules.InitDropGroupDic();
+
+        game.Tap("Tabs/Storage").Wait(.6).Tap("Use").WaitFor<FormGetItem>().Wait(.4);
+        Assert.Null(game.Rules.getWarriorDataByID(Marga));
+        Assert.Equal("Marga", game.Tap("Close").WaitFor<FormGetWarrior>().Wait(1).TextOf("NamePlate"));
+        game.Tap("FormGetWarrior/Continue").WaitFor<FormMain>();
+        Assert.DoesNotContain(game.Rows<StorageItemData>("FormStorage"), row => row.mConfig.itemID == marga.fragmentID);
+        Assert.Equal("Marga", game.Restart().Tap("Tabs/Heroes").Wait(1).TextOf("Roster/Slot/Name"));
+    }
+
+    [Fact]
+    public void The_last_fragment_bought_in_a_shop_reveals_its_hero_when_the_toast_has_gone()
+    {
+        const int fragment = 20021;
+        using var game = Shopping.Selling(Shopping.Goods(eShopType.GoldShop, 1, fragment, PriceType.Gold, 1, buys: 0));
+        game.Rules.ModifyItem(fragment, game.Rules.getWarriorConfigData(Tobin)!.unlockFragCount - 2, true);
+        Assert.IsType<FormMain>(game.Tap("Goods/Buy").Wait(4).TopScreen);
+        Assert.Equal("Tobin", game.Tap("Goods/Buy").WaitFor<FormGetWarrior>().Wait(1).TextOf("NamePlate"));
+
+        var power = game.Rules.TotalWarriorFighting;
+        game.Tap("FreeUpgrade").WatchVideo();
+        Assert.NotEqual(power, game.Rules.TotalWarriorFighting);
+        Assert.Contains(ToolsMgr.CountToKorM(game.Rules.TotalWarriorFighting), game.Texts());
+    }
+
     private static Harness WithFourHeroes() =>
         Harness
             .InTown(profile => profile.WithHero(Tobin).WithHero(Marga, 11).WithFragments(Marga, 5).WithHero(Sable))

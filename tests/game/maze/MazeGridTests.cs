@@ -117,6 +117,20 @@ public sealed class MazeGridTests : MazeTest
         Assert.Equal(10100, game.Rules.NowMazeProgress);
     }
 
+    [Fact]
+    public void A_price_that_comes_within_reach_loses_its_red()
+    {
+        var dear = Goods(1e30);
+        dear.GetConfigData().priceType = (int)PriceType.Gold;
+        using var game = AtPedlar(0, dear, Goods(1), Goods(1), Goods(1));
+        Colour PriceColour() => game.Find("Goods0/Price").GetInChildren<Text>()!.Colour;
+        Assert.NotEqual(Colour.White, PriceColour());
+        game.Rules.Gold = 2e30;
+        game.Step(2);
+        Assert.Equal((Colour.White, ToolsMgr.CountToKorM(2e30)), (PriceColour(), game.TextOf("Window/Gold")));
+        Assert.True(game.Tap("Goods0").Sees("Goods0/Mark"));
+    }
+
     private static bool[] Marks(Harness game) => [.. Enumerable.Range(0, 4).Select(i => game.Sees($"Goods{i}/Mark"))];
 
     private static ShopItemData Goods(

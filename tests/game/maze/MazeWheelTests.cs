@@ -94,6 +94,13 @@ public sealed class MazeWheelTests : MazeTest
         Assert.Equal(winner, MazeEventItem.WinnerAt(point, [.. candidates])?.gridIndex);
     }
 
+    [Fact]
+    public void The_first_wheel_does_not_close_itself_on_a_player_who_was_quicker()
+    {
+        using var game = OnGrid(Event).Tap("Stop").Wait(3);
+        Assert.IsType<FormMazeEvent>(game.TopScreen);
+    }
+
     private static MazeEventItem Wheel(Harness game) => game.Find("Wheel").Get<MazeEventItem>()!;
 
     private static int Recorded(Harness game) =>

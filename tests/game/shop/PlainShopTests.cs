@@ -142,6 +142,17 @@ public class PlainShopTests
             Assert.Empty(game.TapShop(shop).TextFaults());
     }
 
+    [Fact]
+    public void A_gold_price_loses_its_red_when_the_gold_comes_in()
+    {
+        using var game = Selling(Goods(GoldShop, 1, Book, PriceType.Gold, 1001, buys: 1));
+        var price = game.Find("Goods/Buy").GetInChildren<Text>()!;
+        Assert.NotEqual(Colour.White, price.Colour);
+        game.Rules.Gold++;
+        game.Step(2);
+        Assert.Equal(Colour.White, price.Colour);
+    }
+
     private static DailyTaskConfigData ShopTask =>
         GameDataMgr.Table<DailyTaskConfigDatabase>().FindAll(row => row.taskType == (int)DailyTaskType.ShopBuy)[0];
 

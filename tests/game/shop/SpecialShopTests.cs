@@ -111,4 +111,11 @@ public class SpecialShopTests
             game.WaitFor<FormGetItem>(1).Pocket();
         }
     }
+
+    [Fact]
+    public void A_bar_of_no_videos_is_filled_by_each_one()
+    {
+        using var game = Selling(Goods(DiamondShop, 1, 12, PriceType.Video, 2, buys: 0));
+        Assert.Equal(101, game.Tap("Goods/Buy").WatchVideo().Rules.Diamond);
+    }
 }

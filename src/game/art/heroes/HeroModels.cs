@@ -23,7 +23,7 @@ public static partial class HeroModels
         new("tock", eEquipType.Gatlin, Tock, Size: 1.04f, Girth: 1.2f),
     ];
 
-    private static readonly ModelShelf Shelf = new(Designs.Length, Mould);
+    private static readonly ModelShelf Shelf = new(Designs.Length, index => Mould(index, GunKind(index)));
 
     public static int Count => Designs.Length;
 
@@ -32,8 +32,14 @@ public static partial class HeroModels
 
     public static float Size(int index) => Designs[index].Size;
 
+    /// <summary>The kind of gun that the hands and the motions of <see cref="Build(int)"/> are made for.</summary>
+    public static eEquipType GunKind(int index) => Designs[index].Gun;
+
     /// <summary>A detached hero without a gun, facing +z with its feet at the origin.</summary>
     public static Node Build(int index) => Shelf.Copy(index);
+
+    /// <summary>The same with the hands and the motions for any kind of gun.</summary>
+    public static Node Build(int index, eEquipType gun) => gun == GunKind(index) ? Build(index) : Mould(index, gun);
 
     /// <summary>The hero with its kind of gun in hand, for pictures. The cast has three heroes of each quality.</summary>
     public static Node BuildArmed(int index)
@@ -47,10 +53,10 @@ public static partial class HeroModels
     /// <summary>The head alone, with its hair and hat.</summary>
     public static Node BuildHead(int index) => Build(index).Tree().First(node => node.Name == "Head").Copy(null);
 
-    private static Node Mould(int index)
+    private static Node Mould(int index, eEquipType gun)
     {
         var design = Designs[index];
-        var rig = new HeroRig(design.Gun, design.Size, design.Girth);
+        var rig = new HeroRig(gun, design.Size, design.Girth);
         design.Dress(rig);
         return rig.ToNode(design.Name);
     }

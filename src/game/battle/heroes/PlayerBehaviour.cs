@@ -32,9 +32,11 @@ public sealed partial class PlayerBehaviour : Component
 
     private static FightingSceneBehaviour Battle => SceneMgr.Instance.mFighting;
 
-    public static Node Build(int modelIndex)
+    public static Node Build(int modelIndex) => Build(modelIndex, HeroModels.GunKind(modelIndex));
+
+    public static Node Build(int modelIndex, eEquipType gun)
     {
-        var hero = HeroModels.Build(modelIndex).With(new PlayerBehaviour());
+        var hero = HeroModels.Build(modelIndex, gun).With(new PlayerBehaviour());
         hero.SetLayerOfTree(Arena.HeroLayer);
         return hero;
     }

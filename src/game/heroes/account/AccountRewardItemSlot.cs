@@ -15,26 +15,9 @@ public sealed class AccountRewardItem : Component
 }
 
 /// <summary>A stop on the road of account rewards: the place on one side of the road, its reward on the other.</summary>
-public sealed class AccountRewardItemSlot : UIItemSlot
+public sealed partial class AccountRewardItemSlot : UIItemSlot
 {
-    private const float Width = 984;
-    private const float Height = 276;
-
-    private Node goLeft = null!;
-    private Node goRight = null!;
     private AccountRewardItemData? rewardData;
-
-    public static Node Build()
-    {
-        var slot = new AccountRewardItemSlot();
-        var sides = Kit.Box(
-            Width,
-            Height,
-            AccountRewardSide.Build(slot, Anchor.Left).Named("Left").As(out slot.goLeft),
-            AccountRewardSide.Build(slot, Anchor.Right).Named("Right").As(out slot.goRight)
-        );
-        return Kit.Slot(slot, sides, 0);
-    }
 
     public void OnClickGetReward()
     {
@@ -52,6 +35,40 @@ public sealed class AccountRewardItemSlot : UIItemSlot
         var isLeft = Rules.getAllAccountConfigData().FindIndex(other => other.accountID == row.accountID) % 2 == 0;
         goLeft.SetActive(isLeft);
         goRight.SetActive(!isLeft);
-        (isLeft ? goLeft : goRight).Get<AccountRewardSide>()!.Show(row);
+        var (reward, condition, canGet, getted, locked, reachMarks) = isLeft
+            ? (rewardLeft, mTxtTargetIncomePersecLeft, goCangetLeft, goGettedLeft, goLockedLeft, listGoReachLeft)
+            : (rewardRight, mTxtTargetIncomePersecRight, goCangetRight, goGettedRight, goLockedRight, listGoReachRight);
+
+        condition.Value = Localization.Format("str_maintask_desc04", ToolsMgr.GetMissionGroupName(row.require));
+        ShowReward(reward, row.reward);
+
+        var reached = Rules.IsAccountRewardCanGet(row.accountID);
+        var claimed = Rules.IsAccountRewardGetted(row.accountID);
+        canGet.SetActive(reached && !claimed);
+        getted.SetActive(reached && claimed);
+        locked.SetActive(!reached && !claimed);
+        reachMarks.ForEach(mark => mark.SetActive(reached));
+        (isLeft ? _placeLeft : _placeRight).Sprite = PictureOf(row.require, reached) is { } name
+            ? Sprites.Icon(name)
+            : null;
+    }
+
+    private static void ShowReward(AccountRewardItem holder, double[] reward)
+    {
+        holder.Node.SetActive(reward.Length > 0);
+        if (reward is not [var kind, var id, var count, ..])
+            return;
+        ToolsMgr.GetRewardInfo((eRewardType)kind, (int)id, out var icon, out var frame);
+        (holder.mImgItemIcon.Sprite, holder.mImgQuality.Sprite) = (icon, frame);
+        holder.mTxtCountNum.Value = $"{count}";
+    }
+
+    private static string? PictureOf(int group, bool isCleared)
+    {
+        var (kind, index) = Rules.GetIndexOfBarrierOrBuilding(group);
+        if (kind == eMissionGroupType.Building)
+            return isCleared ? Rules.getBuildingStarInfo(index)?.buildingRes : Rules.getBuildingEmptyRes(index);
+        var barrier = Rules.getMissionGroupConfigData(group);
+        return isCleared ? barrier?.repairRes : barrier?.brokenRes;
     }
 }

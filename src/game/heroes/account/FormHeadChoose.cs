@@ -19,9 +19,7 @@ public sealed class FormHeadChoose : Form
     protected override void OnReset() =>
         mHeadGrid.DataProvider = [
             .. Rules
-                .DicWarriorData.Keys.Where(id =>
-                    Rules.getWarriorConfigData(id) is { fragmentID: not 0, unlockFragCount: not 0 }
-                )
+                .DicWarriorData.Keys.Where(id => Rules.getWarriorConfigData(id) is { IsCollectable: true })
                 .Select(id => new HeadChooseData { nHeadWarriorID = id }),
         ];
 

@@ -30,7 +30,7 @@ public sealed class HeadChooseSlot : UIItemSlot
         )
             return;
         goSelected.SetActive(id == Rules.playerData.nAccountHeadWarriorID);
-        imgQuality.Sprite = ToolsMgr.getItemQualityRes120((eQuality)hero.warriorQuality);
+        imgQuality.Sprite = ToolsMgr.getItemQualityRes120(hero.Quality);
         imgHeadIcon.Sprite = Sprites.Icon(hero.accountHead);
     }
 }

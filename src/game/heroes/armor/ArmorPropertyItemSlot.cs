@@ -13,7 +13,7 @@ public sealed class ArmorPropertyItemData : UIItemData
     {
         List<UIItemData> rows = [];
         if (damage > 0)
-            Add("str_damageval", $"{damage}");
+            Add("str_damageval", FormattableString.Invariant($"{damage}"));
         if (crit > 0)
             Add("str_critrate", ToolsMgr.Percent(crit));
         return rows;

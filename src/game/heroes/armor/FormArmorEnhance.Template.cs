@@ -25,16 +25,13 @@ public sealed partial class FormArmorEnhance
     private TabGroup tabGroup = null!;
     private Text _targetName = null!;
 
-    /// <summary>The tab has none: the main screen's top bar shows the gold there.</summary>
-    private Text? _ownGold;
-
     [Template("Prefab/Page/Armor")]
     private static Node BuildTab(FormArmorEnhance form) => Kit.TabPage(form.BuildBody(672)).Holding(form.BuildTips());
 
     [Template("Prefab/Form/FormArmorEnhance")]
     private static Node Build(FormArmorEnhance form) =>
         Kit.Page("str_forge_title", form.BuildBody(672 + Theme.TabBarHeight))
-            .WithHeader(Kit.Chip(Kit.Gold, out form._ownGold, 276).Named("Gold"))
+            .WithHeader(Purse.Build(PriceType.Gold, 276))
             .Holding(form.BuildTips());
 
     private Node[] BuildBody(float forgeHeight) =>

@@ -44,12 +44,11 @@ public sealed partial class FormArmorEnhance : Form
         Cue.Click();
         if (curSelectedArmorConfig is not { } armor)
             return;
-        var suit = Rules.getArmorSuitEffConfigData(armor.suitEffID);
+
         tipsArmorSlot.Write(armor.armorID, "");
         txtTipsArmorName.Key = armor.armorName;
         txtTipsDamage.Value = ToolsMgr.CountToKorM(armor.baseDamage);
-        txtTipsSuitName.Value = suit is null ? "" : Localization.Get(suit.suitName);
-        txtTipsSuitEff.Value = suit?.EffectTexts().FirstOrDefault() ?? "";
+        armor.WriteSuit(txtTipsSuitName, txtTipsSuitEff);
         goTipsPanel.SetActive(true);
     }
 
@@ -57,7 +56,7 @@ public sealed partial class FormArmorEnhance : Form
     {
         compEffPool = new GameObjectPool(goCompEff);
         selectGrid._OnSelect = OnItemSelect;
-        CtorEvent()[GameEvent.UPDATE_MAIN_GOLD] = _ => UpdateGold();
+        CtorEvent()[GameEvent.UPDATE_MAIN_GOLD] = _ => UpdateGoldCost();
         tabGroup.AddChangeListener(index =>
         {
             (curSelectedArmorConfig, nCurTabIndex) = (null, index);
@@ -141,7 +140,7 @@ public sealed partial class FormArmorEnhance : Form
     {
         goCanCompound.SetActive(curSelectedArmorConfig is { compCostArmorID: not 0 });
         txtTargetCount.Value = $"{nCurTargetCount}";
-        UpdateGold();
+        UpdateGoldCost();
         if (curSelectedArmorConfig is not { } recipe)
             return;
         var (free, needed) = (FreePiecesFor(recipe), nCurTargetCount * COMPCOSTCOUNT);
@@ -152,11 +151,10 @@ public sealed partial class FormArmorEnhance : Form
         costArmorSlot.txtCount.Colour = free < needed ? clrGoldNotEnough : clrGoldEnough;
     }
 
-    private void UpdateGold()
+    private void UpdateGoldCost()
     {
         var cost = (curSelectedArmorConfig?.compCostGold ?? 0) * nCurTargetCount;
         costGoldSlot.txtCount.Value = ToolsMgr.CountToKorM(cost);
         costGoldSlot.txtCount.Colour = cost > Rules.Gold ? clrGoldNotEnough : clrGoldEnough;
-        _ownGold?.Value = ToolsMgr.CountToKorM(Rules.Gold);
     }
 }

@@ -80,10 +80,8 @@ public sealed partial class FormWarriorInfo
         mImgEquipQuality.Node.SetActive(Hero.mEquipIndex != GameDataMgr.None);
         if (Rules.getWarriorEquipData(HeroID) is not { } gun || Rules.getEquipConfigData(gun.mEquipID) is not { } row)
             return;
-        mImgEquipIcon.Sprite = _ownGun.Sprite = Sprites.Icon(row.equipIcon);
-        mImgEquipQuality.Sprite = ToolsMgr.getEquipQualityRes((eQuality)row.equipQuality);
+        gun.DrawOn(mImgEquipQuality, mImgEquipIcon, mTxtEquipLv, mEquipStarGrid);
+        _ownGun.Sprite = mImgEquipIcon.Sprite;
         mImgEquipType.Sprite = ToolsMgr.getEquipTypeRes((eEquipType)row.equipType);
-        mTxtEquipLv.Value = $"Lv{gun.mLvl}";
-        mEquipStarGrid.starCount = gun.mStar;
     }
 }

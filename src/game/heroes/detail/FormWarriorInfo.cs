@@ -152,7 +152,7 @@ public sealed partial class FormWarriorInfo : Form
         lvlupEffPool?.RecycleAll();
         skillLvlupPool?.RecycleAll();
         wearArmorEffPool.RecycleAll();
-        goCurWarrior = _pedestal.Present(Row);
+        goCurWarrior = _pedestal.Present(Row, Hero);
         _alcove.Drawing = AlcoveFor(Row.Quality);
     }
 

@@ -43,9 +43,7 @@ public sealed class EquipListItemSlot : UIItemSlot
         base.OnReset();
         if (GetItemData<EquipListItemData>() is not { mInfo: var gun } row)
             return;
-        row.mConfig.DrawOn(imgQuality, imgIcon);
-        stars.starCount = gun.mStar;
-        txtLvl.Value = $"Lv{gun.mLvl}";
+        gun.DrawOn(imgQuality, imgIcon, txtLvl, stars);
         txtDamage.Value = $"{gun.getEquipDamage(-1, -1)}";
         goUsing.SetActive(row.bIsUsing);
         goSelected.SetActive(row.bSelected);

@@ -19,11 +19,11 @@ public sealed partial class FormEquipEnhance
         if (StarRow is not { } star)
             return;
         if (isLevelling)
-            UpdateLvlupPanel(star);
+            UpdateLvlupPanel();
         else
             UpdateStarupPanel(star);
         UpdatePropertyGrid(star);
-        UpdateGold();
+        ColourGoldCost();
 
         List<UIItemData> materials = [];
         foreach (var gun in Materials())
@@ -48,13 +48,10 @@ public sealed partial class FormEquipEnhance
             bShowNextFlag = rises,
         };
 
-    private void UpdateGold()
-    {
-        mTxtGold.Value = ToolsMgr.CountToKorM(Rules.Gold);
+    private void ColourGoldCost() =>
         mTxtLvlupGoldCost.Colour = Rules.Gold >= dbCurCostGold ? clrGoldEnough : clrGoldNotEnough;
-    }
 
-    private void UpdateLvlupPanel(EquipStarUpConfigData star)
+    private void UpdateLvlupPanel()
     {
         TryFillAllExp();
         mTxtExp.Value = $"{nRemainExp}/{nCurCostExp}";

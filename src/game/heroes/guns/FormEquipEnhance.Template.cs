@@ -6,7 +6,7 @@ public sealed partial class FormEquipEnhance
     public const int CopyPlaces = 6;
 
     private readonly List<StarupSelfCostSlot> listStarupSelfCostSlots = [];
-    private Text mTxtGold = null!;
+
     private Text mTxtEquipName = null!;
     private Image mImgEquipQuality = null!;
     private Image mImgEquipIcon = null!;
@@ -61,7 +61,7 @@ public sealed partial class FormEquipEnhance
                     .As(out form.goStarupActions)
                     .OnTap(form, static f => f.OnClickStarUp())
             )
-            .WithHeader(Kit.Chip(Kit.Gold, out form.mTxtGold));
+            .WithHeader(Purse.Build(PriceType.Gold));
 
     private Node BuildTabs()
     {

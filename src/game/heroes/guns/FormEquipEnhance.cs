@@ -15,8 +15,6 @@ public enum EquipEnhanceType
 /// </summary>
 public sealed partial class FormEquipEnhance : Form
 {
-    private const float EffectSeconds = 2;
-
     private readonly List<EquipData> listSeletedEquipData = [];
     private StorageEquipData mEquipData = null!;
     private int nNextLvl;
@@ -56,15 +54,19 @@ public sealed partial class FormEquipEnhance : Form
         if (!Rules.DoEquipLvlupEnhance(Gun.mIndex, nNextLvl, nRemainExp))
             return;
         ShowLvlupEffect();
+        RemoveMaterial();
+        // After the guns, because the setter's save also writes them.
         Rules.Gold -= dbCurCostGold;
-        UseUpMaterial();
+        ShowResult();
     }
 
     public void OnClickStarUp()
     {
         Cue.Click();
-        if (HasAllCopies && Rules.StarUpEquip(Gun))
-            UseUpMaterial();
+        if (!HasAllCopies || !Rules.StarUpEquip(Gun))
+            return;
+        RemoveMaterial();
+        ShowResult();
     }
 
     /// <summary>Chooses the fewest of the lowest guns that give one level.</summary>
@@ -84,7 +86,7 @@ public sealed partial class FormEquipEnhance : Form
     protected override void OnCreate()
     {
         equipSelectGrid._OnSelect = OnEquipItemSelect;
-        CtorEvent()[GameEvent.UPDATE_MAIN_GOLD] = _ => UpdateGold();
+        CtorEvent()[GameEvent.UPDATE_MAIN_GOLD] = _ => ColourGoldCost();
     }
 
     protected override void OnShow()
@@ -128,9 +130,10 @@ public sealed partial class FormEquipEnhance : Form
         }
     }
 
-    private void UseUpMaterial()
+    private void RemoveMaterial() => Rules.DeleteEquip(listSeletedEquipData.ConvertAll(gun => gun.mIndex));
+
+    private void ShowResult()
     {
-        Rules.DeleteEquip(listSeletedEquipData.ConvertAll(gun => gun.mIndex));
         listSeletedEquipData.Clear();
         Forms.SendUIEvent(GameEvent.UPDATE_FORM_STORAGE);
         Forms.SendUIEvent(GameEvent.UPDATE_FORM_EQUIPLIST);
@@ -142,10 +145,10 @@ public sealed partial class FormEquipEnhance : Form
     {
         if (goLvlupEffPrefab?.Copy(transEffects.Node) is not { } effect)
         {
-            Debuger.LogError("装备升级特效掉了！");
+            Debuger.Log("装备升级特效掉了！");
             return;
         }
         effect.SetActive(true);
-        TimerManager.Instance.CreateSpareTimer($"Eff_EquipLvlup{Clock.Uptime}", EffectSeconds, effect.Destroy);
+        HeroEffects.EndSoon("Eff_EquipLvlup", effect.Destroy);
     }
 }

@@ -127,11 +127,9 @@ public sealed class FormEquipList : Form
     {
         txtName.Key = config.equipName;
         txtName.Colour = ToolsMgr.GetEquipListQualityColor((eQuality)config.equipQuality);
-        config.DrawOn(imgEquipQuality, imgEquipIcon);
-        txtLvl.Value = $"Lv{gun.mLvl}";
+        gun.DrawOn(imgEquipQuality, imgEquipIcon, txtLvl, starItemGrid);
         txtDamage.Value = $"{gun.getEquipDamage(-1, -1)}";
-        txtFireRate.Value = $"{gun.getEquipFireRate()}";
+        txtFireRate.Value = FormattableString.Invariant($"{gun.getEquipFireRate()}");
         goSkill.SetActive(config.skillID > 0);
-        starItemGrid.starCount = gun.mStar;
     }
 }

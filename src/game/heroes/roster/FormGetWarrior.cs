@@ -53,8 +53,9 @@ public sealed partial class FormGetWarrior : Form
             Rules.AddWarrior(row.warriorID, 1, 0, false);
             Rules.ModifyItem(row.fragmentID, -row.unlockFragCount, true);
         }
-        goCurWarrior = _pedestal.Present(row);
-        Pedestal.Arm(goCurWarrior, Rules.DicWarriorData[row.warriorID]);
+        var hero = Rules.DicWarriorData[row.warriorID];
+        goCurWarrior = _pedestal.Present(row, hero);
+        Pedestal.Arm(goCurWarrior, hero);
         mTxtName.Key = row.warriorName;
         ToolsMgr.GetQualityName(row.Quality, eQualityNameType.Warrior, mTxtQualityName);
         mImgQuality.Sprite = Sprites.UI(ToolsMgr.getWarriorNameBgQualityRes(row.Quality));

@@ -46,10 +46,9 @@ public sealed class WarriorOwnSlot : UIItemSlot
         mTxtLvl.Node.SetActive(true);
         mInFightingFlag.SetActive(Rules.getTopNWarrior().Exists(fighter => fighter.mWarriorID == hero.mWarriorID));
         mTxtFightingCapacity.Value = ToolsMgr.CountToKorM(hero.FightingValue);
-        mTxtName.Key = row.warriorName;
-        mImgQuality.Sprite = ToolsMgr.getNpcQualityRes(row.Quality);
+        row.DrawOn(mImgQuality, mImgWarrior, mTxtName);
         mImgLvlBg.Sprite = ToolsMgr.getNpcLvlBgRes(row.Quality);
-        mImgWarrior.Sprite = row.Figure;
+
         var owned = (long)Rules.getItemCount(row.fragmentID);
         var needed = Rules.GetWarriorLvlupFragmentCost(hero.mWarriorID, 1);
         txtUnlockFramentCount.Value = $"{owned}/{needed}";

@@ -100,13 +100,17 @@ internal static class HeroEffects
     public static Node PlayBriefly(this GameObjectPool pool, string timerName)
     {
         var effect = pool.GetPool();
+        EndSoon(timerName, () => pool.Recycle(effect));
+        return effect;
+    }
+
+    /// <summary>Ends an effect in two seconds, by a timer that is named after it and this moment.</summary>
+    public static void EndSoon(string timerName, Timer.TimerHandler end) =>
         TimerManager.Instance.CreateSpareTimer(
             FormattableString.Invariant($"{timerName}{(float)Clock.Uptime}"),
             2,
-            () => pool.Recycle(effect)
+            end
         );
-        return effect;
-    }
 
     /// <summary>Turns a figure white and lets its colours come back.</summary>
     public static void Flash(this Node figure, float seconds, float delay = 0)

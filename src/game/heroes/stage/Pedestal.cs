@@ -79,11 +79,13 @@ public sealed class Pedestal : Component
             .Solid();
 
     /// <summary>Stands a new figure in place of the last one; null when the hero has no model.</summary>
-    public Node? Present(WarriorConfigData hero)
+    public Node? Present(WarriorConfigData row, WarriorData hero)
     {
-        foreach (var figure in _turntable.Node.Children)
-            figure.Inactive().Destroy();
-        _inlay.Tint = ToolsMgr.GetQualityColor(hero.Quality);
-        return SceneMgr.Instance.mFighting.mListWarrior[hero.warriorModelIndex]?.Copy(_turntable.Node);
+        foreach (var last in _turntable.Node.Children)
+            last.Inactive().Destroy();
+        _inlay.Tint = ToolsMgr.GetQualityColor(row.Quality);
+        var figure = SceneMgr.Instance.mFighting.CreateFigure(row, hero);
+        figure?.SetParent(_turntable.Node);
+        return figure;
     }
 }

@@ -66,9 +66,7 @@ public sealed class FormSimpleItemInfo : Form
             armor.baseDamage > 0
                 ? Localization.Format("str_damage_add_n", ToolsMgr.CountToKorM(armor.baseDamage))
                 : Localization.Format("str_crit_add_n", ToolsMgr.Percent(armor.baseCrit));
-        var suit = Rules.getArmorSuitEffConfigData(armor.suitEffID);
-        txtSuitName.Value = suit is null ? "" : Localization.Get(suit.suitName);
-        txtArmorSuitEff.Value = suit?.EffectTexts().FirstOrDefault() ?? "";
+        armor.WriteSuit(txtSuitName, txtArmorSuitEff);
         goArmorInfo.SetActive(true);
     }
 }

@@ -61,6 +61,8 @@ public sealed partial class FormStorage : Form
     protected override void OnCreate()
     {
         CtorEvent()[GameEvent.UPDATE_FORM_STORAGE] = _ => Dirty(true);
+        // The only word of a new hero, who is revealed over this page and takes fragments from it.
+        CtorEvent()[GameEvent.UPDATE_MAIN_TOP] = _ => Dirty(false);
         slider.Changed.Add(_ => UpdateUseCount());
         mItemGrid._OnSelect = cell =>
         {
@@ -158,12 +160,12 @@ public sealed partial class FormStorage : Form
     private void UpdateArmorInfo(ArmorConfigData armor, ArmorData piece)
     {
         txtArmorName.Key = armor.armorName;
-        txtArmorLvl.Value = $"Lv{armor.showLvl}";
+
         txtArmorType.Value = $"[{ToolsMgr.getArmorPosName((eArmorPosType)armor.armorType)}]";
         armorPropertyGrid.DataProvider = ArmorPropertyItemData.Of(piece);
         txtCurArmorSuitEff.Value = Rules.GetArmorSuitEff(piece) is { } suit
             ? string.Join('\n', suit.EffectTexts().Select(effect => $"{Localization.Get(suit.suitName)} {effect}"))
             : "";
-        armor.DrawOn(curSelArmorQuality, curSelArmorIcon);
+        armor.DrawOn(curSelArmorQuality, curSelArmorIcon, txtArmorLvl);
     }
 }

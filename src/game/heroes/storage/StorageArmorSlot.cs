@@ -53,10 +53,10 @@ public sealed class StorageArmorSlot : UIItemSlot
         if (GetItemData<StorageArmorData>() is not { mConfig: var armor, mInfo: var piece } row)
             return;
         mTxtName?.Key = armor.armorName;
-        armor.DrawOn(mImgQuality, mImgIcon);
+        armor.DrawOn(mImgQuality, mImgIcon, mTxtLvl);
         if (!GearLooks.ShowWearer(piece.mWarriorID, mEquiped, mImgWarrior))
             return;
-        mTxtLvl.Value = $"Lv{armor.showLvl}";
+
         mTxtCount?.Value = $"{row.dCount}";
         mTxtFightingCapacity?.Value = $"{piece.getArmorDamage(-1, -1)}";
         goSelected?.SetActive(row.bSelected);

@@ -48,14 +48,13 @@ public sealed class StorageEquipSlot : UIItemSlot
         if (GetItemData<StorageEquipData>() is not { mConfig: var config, mInfo: var gun } row)
             return;
         mTxtName.Key = config.equipName;
-        config.DrawOn(mImgQuality, mImgIcon);
+        gun.DrawOn(mImgQuality, mImgIcon, mTxtLvl, starItemGrid);
         if (!GearLooks.ShowWearer(gun.mWarriorID, mEquiped, mImgWarrior))
         {
-            Debuger.LogError("no warrior id = " + gun.mWarriorID);
+            Debuger.Log("no warrior id = " + gun.mWarriorID);
             return;
         }
-        starItemGrid.starCount = gun.mStar;
-        mTxtLvl.Value = $"Lv{gun.mLvl}";
+
         mTxtFightingCapacity.Value = $"{gun.getEquipDamage(-1, -1)}";
         imgEquipType.Sprite = ToolsMgr.getEquipTypeRes((eEquipType)config.equipType);
         goSelected.SetActive(row.bSelected);

@@ -27,8 +27,9 @@ public sealed class FormMazeHeroAdd : MazeGridForm
             return;
         }
         Rules.AddWarrior2Maze(hero.mWarriorID, hero.mLvl, hero.mStar);
+        Forms.PopForm();
         Rules.removeMazeHeroAddData();
-        MoveOn();
+        Rules.AddMazeProgress();
     }
 
     protected override void OnShow() => (mListWarriorData, mSelectIndex) = (Rules.getMazeHeroAddData() ?? [], -1);

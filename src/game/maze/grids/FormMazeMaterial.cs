@@ -8,13 +8,14 @@ public sealed class FormMazeMaterial : MazeGridForm
 
     private int mDropGroupID;
 
-    public void OnClickGet() => Take(times: 1);
+    public void OnClickGet() => Forms.pushPopForm<FormGetItem>(RollAndMoveOn(times: 1));
 
     public void OnClickGetDouble() =>
         SDKMgr.ShowRewardVideo(() =>
         {
-            Take(times: 2);
+            var drops = RollAndMoveOn(times: 2);
             SDKMgr.Event(EventId.MazeMaterialDouble_confirm, "EventKey", "EventValue");
+            Forms.pushPopForm<FormGetItem>(drops);
         });
 
     protected override void OnShow() => mDropGroupID = (int)param[0];
@@ -40,11 +41,11 @@ public sealed class FormMazeMaterial : MazeGridForm
             )
         );
 
-    private void Take(int times)
+    private List<DropResult> RollAndMoveOn(int times)
     {
         var drops = Rules.getDropItemListByID(mDropGroupID, 1) ?? [];
         drops.ForEach(drop => drop.ItemCount *= times);
         MoveOn();
-        Forms.pushPopForm<FormGetItem>(drops);
+        return drops;
     }
 }

@@ -10,8 +10,6 @@ public sealed class FormMazeShopBuy : MazeGridForm
     private Text mTxtBuy = null!;
     private int mSelectItemCount;
     private List<ShopItemData> mListShopItemData = [];
-    private Text _gold = null!;
-    private Text _diamonds = null!;
 
     private bool HasOffer => IsOn(eMazeGridType.ShopBuy) && mListShopItemData.Count == mListShopItem.Count;
 
@@ -38,7 +36,7 @@ public sealed class FormMazeShopBuy : MazeGridForm
         foreach (var goods in Marked)
         {
             var row = goods.GetConfigData();
-            if (!Till.TakeOrTip(CurrencyOf(goods), PriceOf(goods)))
+            if (!Till.TakeOrTip(goods.Currency, goods.Price))
                 continue;
             Rules.GetReward((eRewardType)row.ShopItemType, row.itemId, row.num, false);
             bought.Add(((eRewardType)row.ShopItemType, row.itemId, row.num));
@@ -50,7 +48,8 @@ public sealed class FormMazeShopBuy : MazeGridForm
             ToolsMgr.ShowGetItemTips(bought);
     }
 
-    protected override void OnCreate() => CtorEvent()[GameEvent.UPDATE_MAIN_GOLD] = _ => ShowBasket();
+    /// <summary>The town keeps earning meanwhile, which brings goods within reach.</summary>
+    protected override void OnCreate() => CtorEvent()[GameEvent.UPDATE_MAIN_GOLD] = _ => Dirty(false);
 
     protected override void OnShow()
     {
@@ -70,11 +69,6 @@ public sealed class FormMazeShopBuy : MazeGridForm
         ShowBasket();
     }
 
-    private static PriceType CurrencyOf(ShopItemData goods) => (PriceType)goods.GetConfigData().priceType;
-
-    /// <summary>At the rolled discount, as its slot shows it.</summary>
-    private static double PriceOf(ShopItemData goods) => goods.GetConfigData().price * goods.Discount;
-
     [Template("Prefab/Form/FormMazeShopBuy")]
     private static Node Build(FormMazeShopBuy form) =>
         Kit.Dialog(
@@ -85,7 +79,7 @@ public sealed class FormMazeShopBuy : MazeGridForm
                 )
                 .Pad(12)
                 .Gap(0),
-            Kit.Row(Kit.Chip(Kit.Gold, out form._gold, 300), Kit.Chip(Kit.Diamond, out form._diamonds, 300)).Gap(48),
+            Kit.Row(Purse.Build(PriceType.Gold, 300), Purse.Build(PriceType.Diamond, 300)).Gap(48),
             Kit.Button(Tone.Go, Kit.Label(out form.mTxtBuy))
                 .Large()
                 .Named("Confirm")
@@ -103,16 +97,16 @@ public sealed class FormMazeShopBuy : MazeGridForm
 
     /// <summary>Whether its price is covered together with all that is marked already.</summary>
     private bool CanAdd(ShopItemData goods) =>
-        CurrencyOf(goods) is not (PriceType.Gold or PriceType.Diamond)
+        !goods.Currency.IsMoney()
         || Till.Covers(
-            CurrencyOf(goods),
-            Marked.Where(other => CurrencyOf(other) == CurrencyOf(goods)).Append(goods).Sum(PriceOf)
+            goods.Currency,
+            goods.Price + Marked.Where(other => other.Currency == goods.Currency).Sum(other => other.Price)
         );
 
     private void ShowBasket()
     {
         mTxtBuy.Key = mSelectItemCount == 0 ? "str_Go" : "str_buy";
-        (_gold.Value, _diamonds.Value) = (ToolsMgr.CountToKorM(Rules.Gold), ToolsMgr.CountToKorM(Rules.Diamond));
+
         foreach (var (index, slot) in mListShopItem.Index())
             slot.Node.Get<UiGroup>()!.Greyed =
                 HasOffer && !mListSelect[index].Active && !CanAdd(mListShopItemData[index]);

@@ -46,9 +46,7 @@ public sealed class MazeWarriorSlot : UIItemSlot
         if (GetItemData<WarriorOwnData>() is not { mConfig: { } row, mInfo: { } hero })
             return;
         mSelect.SetActive(false);
-        mImgQuality.Sprite = ToolsMgr.getNpcQualityRes((eQuality)row.warriorQuality);
-        mImgWarrior.Sprite = Sprites.Npc(row.warriorIcon);
-        mTxtName.Key = row.warriorName;
+        row.DrawOn(mImgQuality, mImgWarrior, mTxtName);
         mTxtLvl.Value = hero.mLvl.ToString();
         (txtUnlockFramentCount.Value, sliderFragment.Value) = ($"0/{FragmentsToUnlock}", 0);
         mTxtFightingCapacity.Value = ToolsMgr.CountToKorM(hero.FightingValue);

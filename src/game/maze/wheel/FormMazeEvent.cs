@@ -47,7 +47,8 @@ public sealed class FormMazeEvent : MazeGridForm
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (autoStopDuring > 0 && (autoStopDuring -= Clock.Delta) <= 0)
+        // After the player's own press it would be the second one, and close the wheel while it still turns.
+        if (autoStopDuring > 0 && (autoStopDuring -= Clock.Delta) <= 0 && !isSelect)
             OnClickStop();
     }
 

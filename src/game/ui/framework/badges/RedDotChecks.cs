@@ -108,7 +108,7 @@ public static class RedDotChecks
         ForOwnedHero(
             target,
             hero =>
-                (target != Any || Rules.getWarriorConfigData(hero) is { fragmentID: not 0, unlockFragCount: not 0 })
+                (target != Any || Rules.getWarriorConfigData(hero) is { IsCollectable: true })
                 && Rules.GetWarriorNewerArmor(hero, position) is not null
         );
 }

@@ -18,10 +18,5 @@ public abstract class HeroCardSlot : UIItemSlot
             )
             .Selectable();
 
-    protected void ShowHero(WarriorConfigData hero)
-    {
-        mImgQuality.Sprite = ToolsMgr.getNpcQualityRes((eQuality)hero.warriorQuality);
-        mImgIcon.Sprite = Sprites.Npc(hero.warriorIcon);
-        mTxtName.Key = hero.warriorName;
-    }
+    protected void ShowHero(WarriorConfigData hero) => hero.DrawOn(mImgQuality, mImgIcon, mTxtName);
 }
