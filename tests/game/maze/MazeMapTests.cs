@@ -101,6 +101,16 @@ public sealed class MazeMapTests : MazeTest
         Assert.Equal([(1, 0), (1, 1)], Lit(game));
     }
 
+    [Fact]
+    public void The_maze_has_its_own_music_and_leaving_it_brings_back_the_towns()
+    {
+        using var game = InTown();
+        List<string> played = [];
+        Runtime.Service<Mixer>().Played += (clip, _) => played.Add(Path.GetFileName(clip.Path));
+        game.EnterMaze().Tap("Back").Wait(1);
+        Assert.Equal(["music_migong", "music_main"], played.Where(name => name.StartsWith("music")));
+    }
+
     private static void EndPeriod(Harness game)
     {
         game.Time.Now = game.Rules.MazeEndTime.AddSeconds(1);

@@ -101,6 +101,26 @@ public sealed class MazeWheelTests : MazeTest
         Assert.IsType<FormMazeEvent>(game.TopScreen);
     }
 
+    [Theory]
+    [InlineData(2, 0, "12.3")]
+    [InlineData(11, 40011, "Wren 12.3")]
+    [InlineData(11, 0, null)]
+    [InlineData(30, 7, "7")]
+    [InlineData(41, 0, "12 3.0")]
+    [InlineData(50, 0, null)]
+    public void A_description_gets_the_values_of_its_kind_of_buff(int type, int eventParam, string? text)
+    {
+        using var game = Harness.InTown();
+        var pattern = text?.Contains(' ') == true ? "{0} {1}" : "{0}";
+        var buff = new BuffConfigData
+        {
+            Type = type,
+            Desc = pattern,
+            Param = [12.34f, 3],
+        };
+        Assert.Equal(text, MazeEventSlot.Describe(new() { mConfig = buff, EventParam = eventParam }));
+    }
+
     private static MazeEventItem Wheel(Harness game) => game.Find("Wheel").Get<MazeEventItem>()!;
 
     private static int Recorded(Harness game) =>
