@@ -79,7 +79,7 @@ public class ContentAuditTests
     ) => Assert.Contains(Audited(_ => Plant(table, row, column, cell)), breach => breach.Problem.Contains(problem));
 
     [Fact]
-    public void Texts_must_be_whole_and_single_and_the_code_may_quote_only_what_exists()
+    public void Texts_must_be_whole_single_and_used_and_the_code_may_quote_only_what_exists()
     {
         var breaches = Audited(game =>
         {
@@ -97,7 +97,15 @@ public class ContentAuditTests
         });
 
         Assert.Equal(
-            [(2, "ChineseTraditional"), (3, "Chinese"), (4, "key"), (2, "str_missing"), (2, "sound_missing")],
+            [
+                (2, "key"),
+                (2, "ChineseTraditional"),
+                (3, "key"),
+                (3, "Chinese"),
+                (4, "key"),
+                (2, "str_missing"),
+                (2, "sound_missing"),
+            ],
             breaches.Where(b => b.Table is "Localization/story" or "Screen.cs").Select(b => (b.Line, b.Column))
         );
     }

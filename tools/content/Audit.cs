@@ -13,12 +13,12 @@ public sealed class Audit
 
     private Audit() { }
 
-    /// <param name="sourceFolder">The code whose quoted text keys and sound names must exist.</param>
+    /// <param name="sourceFolder">The code whose quoted text keys and sound names must exist, and which uses the texts.</param>
     public static IReadOnlyList<Breach> Run(string sourceFolder)
     {
         var audit = new Audit();
         FileChecks.Tables(audit);
-        FileChecks.Texts(audit);
+        FileChecks.Texts(audit, sourceFolder);
         FileChecks.QuotedNames(audit, sourceFolder);
         HeroChecks.Run(audit);
         BattleChecks.Run(audit);

@@ -33,8 +33,9 @@ internal static partial class FileChecks
             .Require(row => row.path, row => Resources.FileAt(row.path, ".ogg") is not null, "there is no such clip");
     }
 
-    public static void Texts(Audit audit)
+    public static void Texts(Audit audit, string sourceFolder)
     {
+        var isUsed = UsedKeys(sourceFolder);
         var content = Runtime.Current.Surroundings.ContentFolder;
         var homes = new Dictionary<string, string>();
         foreach (var file in Directory.GetFiles(Path.Combine(content, "Localization"), "*.tsv").Order())
@@ -48,6 +49,8 @@ internal static partial class FileChecks
                 var cells = line.Split('\t');
                 if (!homes.TryAdd(cells[0], path))
                     audit.Report(path, index + 1, "key", $"{cells[0]} is already in {homes[cells[0]]}");
+                else if (!isUsed(cells[0]))
+                    audit.Report(path, index + 1, "key", $"nothing uses {cells[0]}");
                 foreach (var (column, language) in Localization.Languages.Index())
                     audit.Report(path, index + 1, language, TranslationProblem(cells, column + 1));
             }
@@ -65,6 +68,20 @@ internal static partial class FileChecks
             var rule = name.StartsWith("str_") ? Must.BeText : Must.BeSound;
             audit.Report(Path.GetRelativePath(sourceFolder, file), index + 1, name, rule(name));
         }
+    }
+
+    /// <summary>A key is used if a table or the code names it, or the code builds keys that start like it.</summary>
+    private static Predicate<string> UsedKeys(string sourceFolder)
+    {
+        var mentions = Directory
+            .GetFiles(sourceFolder, "*.cs", SearchOption.AllDirectories)
+            .Select(File.ReadAllText)
+            .Concat(ConfigDataManager.Instance.Databases.Select(table => Resources.Text(table.DataPath())!))
+            .SelectMany(text => KeyMention().Matches(text))
+            .ToLookup(mention => mention.Groups[2].Success, mention => mention.Groups[1].Value);
+        // The unlock screen makes its key of nothing but a function's name.
+        HashSet<string> whole = [.. mentions[false], .. Enum.GetNames<eFuncUnlock>().Select(name => "str_" + name)];
+        return key => whole.Contains(key) || mentions[true].Any(key.StartsWith);
     }
 
     private static bool ReadsAsZero(string cell, Type type) =>
@@ -86,6 +103,9 @@ internal static partial class FileChecks
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\b(str_\w+)(\{|""\s*\+)?")]
+    private static partial Regex KeyMention();
 
     // A quote that something is added to is only the start of a name.
     [GeneratedRegex(

@@ -76,6 +76,14 @@ public sealed class TextTests : UiTest
         Assert.Equal(("1.5\nleft", "unknown"), (Localization.Format("half", 1.5), Localization.Get("unknown")));
     }
 
+    [Theory]
+    [InlineData(1, "1 star")]
+    [InlineData("1", "1 star")]
+    [InlineData(0, "0 stars")]
+    [InlineData(1.5, "1.5 stars")]
+    public void A_word_follows_its_number(object count, string expected) =>
+        Assert.Equal(expected, Localization.Format("{0} {0:star|stars}", count));
+
     [Fact]
     public void The_language_is_remembered_by_the_next_run()
     {

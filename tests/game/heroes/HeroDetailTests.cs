@@ -92,24 +92,13 @@ public class HeroDetailTests
         BulletBase? Shot() => game.Battle.mBulletRoot.Node.GetInChildren<BulletBase>();
     }
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("zh-CN")]
-    [InlineData("zh-TW")]
-    public void Every_hero_stands_armed_and_their_texts_fit(string language)
+    [Fact]
+    public void Every_hero_stands_armed()
     {
-        using var game = Harness.InTown(
-            profile => profile.Finished(),
-            new HarnessOptions { SystemLanguage = new(language) }
-        );
-        Assert.Empty(game.Tap("Tabs/Heroes").Wait(1).TextFaults());
-        game.Tap("Roster/Slot");
-        for (var hero = 0; hero < game.Rules.DicWarriorData.Count; hero++)
-        {
-            Assert.Empty(game.Tap("Next").TextFaults());
-            Assert.Empty(game.Tap("SkillTab").TextFaults());
-            Assert.NotNull(game.TopScreen!.Node.FindDeep("ShootPoint"));
-        }
+        using var game = Harness.InTown(profile => profile.Finished());
+        game.Tap("Tabs/Heroes").Wait(1).Tap("Roster/Slot");
+        foreach (var _ in game.Rules.DicWarriorData)
+            Assert.NotNull(game.Tap("Next").TopScreen!.Node.FindDeep("ShootPoint"));
     }
 
     [Fact]

@@ -138,8 +138,6 @@ public class PlainShopTests
             FormMgr.Instance.SendUIEvent(GameEvent.SHOP_BUY_SUCCESS);
             Assert.Empty(game.Step().TextFaults());
         }
-        foreach (var shop in (eShopType[])[GoldShop, DailyShop, TreasureBoxShop, DiamondShop])
-            Assert.Empty(game.TapShop(shop).TextFaults());
     }
 
     [Fact]

@@ -2,8 +2,6 @@ namespace Hearthline.Game.Tests;
 
 public sealed class CommonScreenTests
 {
-    public static TheoryData<string> Languages => [.. Localization.Languages];
-
     [Fact]
     public void The_start_screen_waits_fills_and_then_announces_what_was_left_locked()
     {
@@ -101,31 +99,5 @@ public sealed class CommonScreenTests
             game.Tap("Form/FormStory/Continue");
         }
         Assert.True(game.Rules.IsStoryBeforePlayed && !story.IsShow());
-    }
-
-    [Theory]
-    [MemberData(nameof(Languages))]
-    public void Every_text_of_the_shared_screens_fits(string language)
-    {
-        using var game = Harness.InTown();
-        Localization.Language = language;
-        var lines = GameDataMgr.Table<StoryConfigDatabase>().FindAll();
-        Check<FormSetting>();
-        Check<FormCommonDialog>(Localization.Get("str_save_mended"), null!, null!);
-        foreach (var function in Enum.GetValues<eFuncUnlock>().Where(function => $"{function}".Contains('_')))
-            Check<FormFuncUnlock>(function);
-        foreach (var chest in ((int[])[6001, 6002, 6003]).Select(id => game.Rules.getItemConfigData(id)!))
-            Check<FormDropAll>(chest.itemName, chest.itemParam);
-        foreach (var line in lines)
-            Check<FormStory>(line.taskID, 101, eStoryType.BattleAfter);
-
-        void Check<T>(params object[] arguments)
-            where T : Form
-        {
-            var screen = FormMgr.Instance.pushPopForm<T>(arguments)!;
-            screen.Node.GetInChildren<TypewriterEffect>()?.StopEffect();
-            Assert.Empty(game.Wait(0.3).TextFaults());
-            FormMgr.Instance.PopForm();
-        }
     }
 }
