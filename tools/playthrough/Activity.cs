@@ -3,6 +3,9 @@ namespace Hearthline.Tools;
 /// <summary>One thing that a player does. It may read the profile to decide, but changes it by taps alone.</summary>
 internal abstract class Activity(Player player)
 {
+    /// <summary>Whether the main task calls for this, which puts it before the rest.</summary>
+    public virtual bool IsAskedFor => false;
+
     protected Player Player => player;
     protected Harness Game => player.Game;
     protected GameDataMgr Rules => player.Game.Rules;

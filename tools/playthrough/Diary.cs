@@ -45,13 +45,16 @@ internal sealed class Diary(TextWriter output, bool isVerbose)
     /// <summary>A text that is cut off or shows its key is an error too.</summary>
     public void Proofread(Harness game) => game.TextFaults().ForEach(Error);
 
-    public void Fought(FightRecord fight)
+    public void Fought(FightRecord fight, GameDataMgr rules)
     {
         _fights.Add(fight);
         if (fight.IsWon)
             _firstWin ??= Minutes;
         var outcome = fight.IsWon ? "won" : $"lost ({fight.Loss})";
-        Note($"mission {fight.Mission} {outcome} in {fight.Seconds:f0} s at {fight.Strength:P0}");
+        Note(
+            $"mission {fight.Mission} {outcome} in {fight.Seconds:f0} s at {fight.Strength:f2} of its value;"
+                + $" best level {rules.getHeroMaxLvl()}, income {rules.TotalIncomePerSecond:f0}, gold left {rules.Gold:f0}"
+        );
     }
 
     public void NoteMilestones(GameDataMgr rules)

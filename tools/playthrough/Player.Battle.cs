@@ -14,10 +14,13 @@ internal sealed partial class Player
     /// <summary>Skills are saved until a monster has come this far down the road.</summary>
     private const float SkillRange = 15;
 
+    /// <summary>No fight fires for longer than this.</summary>
+    private const double FireSeconds = 45;
+
     private const double GlanceSeconds = 0.5;
 
     private readonly Dictionary<int, double> _beatenAt = [];
-    private int _ranDryOnVisit;
+    private int _carefulUntilVisit;
 
     /// <summary>One glance at a fight: taps a skill that is charged and has something to hit.</summary>
     public static void WatchField(Harness game, bool usesSkills = true)
@@ -34,11 +37,9 @@ internal sealed partial class Player
     public bool Dares(MissionConfigData mission)
     {
         var power = PowerFor(mission);
-        // Even the careless wait for the town to pay once they have seen the gold run out.
-        var gold = _ranDryOnVisit == Visit ? mission.bulletCost * FireSeconds : GoldFor(mission);
         return power >= mission.recommendValue * Daring
             && power > _beatenAt.GetValueOrDefault(mission.ID) * Caution
-            && game.Rules.Gold > gold;
+            && game.Rules.Gold > GoldFor(mission);
     }
 
     /// <summary>Plays the fight that is on the screen, and leaves its result.</summary>
@@ -49,6 +50,10 @@ internal sealed partial class Player
         game.WaitUntil(() => game.TopScreen is not FormFighting || FormGuide.mIsInGuide);
         Wait(ReadingSeconds).Tap("FormFightingEnd/Continue");
     }
+
+    /// <summary>The gold wanted in hand for a mission. The careless think of it only for a day after running dry.</summary>
+    private double GoldFor(MissionConfigData mission) =>
+        isCareless && Visit > _carefulUntilVisit ? 0 : mission.bulletCost * FireSeconds;
 
     private static double PowerFor(MissionConfigData mission) =>
         FightingSceneBehaviour.LineUp(mission.ID).Sum(hero => hero.FightingValue);
@@ -71,7 +76,7 @@ internal sealed partial class Player
         if (loss == EndFailType.BlockDown)
             _beatenAt[mission.ID] = power;
         if (loss == EndFailType.LackMoney)
-            _ranDryOnVisit = Visit;
-        diary.Fought(new(mission.ID, power / mission.recommendValue, seconds, loss));
+            _carefulUntilVisit = Visit + Playthrough.VisitsADay;
+        diary.Fought(new(mission.ID, power / mission.recommendValue, seconds, loss), game.Rules);
     }
 }

@@ -53,8 +53,8 @@ internal sealed partial class Player
         return screen switch
         {
             FormStory => (ReadingSeconds, "FormStory/Continue"),
-            FormOfflineReward => (ReadingSeconds, isCareless ? "Take" : "Double"),
-            FormGetWarrior => (ReadingSeconds, "FreeUpgrade"),
+            FormOfflineReward => (ReadingSeconds, WatchesVideos ? "Double" : "Take"),
+            FormGetWarrior => (ReadingSeconds, WatchesVideos ? "FreeUpgrade" : "FormGetWarrior/Continue"),
             FormFakeAd => (TapSeconds, "Claim"),
             FormEventRewardInfo => (ReadingSeconds, "FormEventRewardInfo/Close"),
             FormGetItem or FormFuncUnlock => (TapSeconds, $"{screen.GetType().Name}/Close"),

@@ -16,9 +16,6 @@ internal sealed partial class Player(Harness game, Diary diary, bool isCareless)
 
     private const double VisitSeconds = 20 * 60;
 
-    /// <summary>No fight fires for longer than this.</summary>
-    private const double FireSeconds = 45;
-
     private static readonly string[] Tabs = ["Heroes", "Armor", "Town", "Shop", "Storage"];
 
     public Harness Game => game;
@@ -27,15 +24,14 @@ internal sealed partial class Player(Harness game, Diary diary, bool isCareless)
     /// <summary>Counts from 1.</summary>
     public int Visit { get; private set; }
 
+    public bool IsCareless => isCareless;
+    public bool WatchesVideos => !isCareless;
     public bool HasTime => Clock.UnscaledTime < VisitSeconds;
 
     /// <summary>What is left after putting aside the price of the next fight.</summary>
     public double SpareGold => game.Rules.Gold - (NextMission is { } mission ? GoldFor(mission) : 0);
 
     public MissionConfigData? NextMission => game.Rules.getMissionConfigData(game.Rules.GetCurSubMissionID());
-
-    /// <summary>The gold that the player wants in hand before starting a mission.</summary>
-    public double GoldFor(MissionConfigData mission) => isCareless ? 0 : mission.bulletCost * FireSeconds;
 
     public void Arrive(DateTime time)
     {

@@ -9,7 +9,7 @@ internal sealed class Playthrough(Player player)
     private const double IdleSeconds = 5;
     private static readonly TimeSpan[] VisitTimes = [new(9, 0, 0), new(13, 0, 0), new(20, 0, 0)];
 
-    /// <summary>Most urgent first: collect, spend what can be spared, and then fight.</summary>
+    /// <summary>Most urgent first: collect, grow stronger, fight, and then spend what is left.</summary>
     private readonly Activity[] _activities =
     [
         new Restoring(player),
@@ -23,10 +23,11 @@ internal sealed class Playthrough(Player player)
         new Appointing(player),
         new TownEvents(player),
         new Shopping(player),
-        new Building(player),
+        new Building(player, longestPayback: player.IsCareless ? TimeSpan.MaxValue : TimeSpan.FromHours(2)),
         new Fighting(player),
         new Supplies(player),
         new Exploring(player),
+        new Building(player, longestPayback: TimeSpan.MaxValue),
     ];
 
     public static int VisitsADay => VisitTimes.Length;
@@ -80,7 +81,7 @@ internal sealed class Playthrough(Player player)
         player.FollowGuide();
         player.ReturnToMainScreen();
         _diary.NoteMilestones(_game.Rules);
-        if (_activities.Any(activity => activity.TryOnce()))
+        if (_activities.OrderBy(activity => !activity.IsAskedFor).Any(activity => !(Environment.GetEnvironmentVariable("SKIP") ?? "").Contains(activity.GetType().Name) && activity.TryOnce()))
             return;
         player.OpenTab(MainFormSwitchType.Fight);
         player.Wait(IdleSeconds);

@@ -14,7 +14,7 @@ internal static class PlaythroughVerb
             DefaultValueFactory = _ => 1,
         };
         var days = new Option<int?>("--days") { Description = "Stop after this many days" };
-        var careless = new Option<bool>("--careless") { Description = "Keep no gold back for the next fight" };
+        var careless = new Option<bool>("--careless") { Description = "Keep no gold back for fights, and watch no video" };
         var verbose = new Option<bool>("--verbose") { Description = "Print everything that the player does" };
         var verb = new Command("playthrough", "Play the campaign by taps alone; the last line is the result as JSON")
         {

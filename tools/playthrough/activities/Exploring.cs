@@ -3,6 +3,8 @@ namespace Hearthline.Tools;
 /// <summary>Walks the maze for as long as the team dares, going round fights where it can.</summary>
 internal sealed class Exploring(Player player) : Activity(player)
 {
+    public override bool IsAskedFor => AskedFor(MainTaskType.MazePass) is not null;
+
     public override bool TryOnce()
     {
         if (!Rules.IsFuncUnlock(eFuncUnlock.FuncUnlock_Maze) || NextGrid() is null)

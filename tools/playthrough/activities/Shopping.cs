@@ -29,20 +29,12 @@ internal sealed class Shopping(Player player) : Activity(player)
         Enter(eShopType.DailyShop);
         if (Rules.canGetDailyShopBuyFree())
             Buy(row => row.priceType == (int)PriceType.Free);
-        if (Rules.DailyShopBuyCountDown2 <= Clock.Now)
-            Buy(row => row.priceType == (int)PriceType.Video);
-        if (
-            Rules.DailyShopBuyDiamondCount == 0
-            && Stock(eShopType.DailyShop)[^1].GetConfigData().price <= Rules.Diamond
-        )
-            Buy(row => row.priceType == (int)PriceType.Diamond);
-
-        // The daily piles, and the smallest of the others for as long as it pays double.
-        Enter(eShopType.DiamondShop);
-        foreach (var pile in Stock(eShopType.DiamondShop).Take(2))
-            while (pile.RemainTimes > 0)
-                Buy(row => row.id == pile.id);
-
+        // The first hamper of a player's life is a double one.
+        var hamper = Stock(eShopType.DailyShop).Find(goods => goods.GetConfigData().priceType == (int)PriceType.Diamond)!;
+        if (Rules.DailyShopBuyDiamondCount == 0 && hamper.GetConfigData().price <= Rules.Diamond)
+            Buy(row => row.id == hamper.id);
+        if (Player.WatchesVideos)
+            WatchVideos();
         Enter(eShopType.GoldShop).BuyWhatIsWanted();
         Enter(eShopType.NormalShop).BuyWhatIsWanted();
 
@@ -50,6 +42,17 @@ internal sealed class Shopping(Player player) : Activity(player)
         Enter(eShopType.TreasureBoxShop);
         while (Rules.Diamond >= chest.price + PocketDiamonds)
             Buy(row => row == chest);
+    }
+
+    /// <summary>For the daily box, the daily diamonds, and the smallest pile for as long as it pays double.</summary>
+    private void WatchVideos()
+    {
+        if (Rules.DailyShopBuyCountDown2 <= Clock.Now)
+            Buy(row => row.priceType == (int)PriceType.Video);
+        Enter(eShopType.DiamondShop);
+        foreach (var pile in Stock(eShopType.DiamondShop).Take(2))
+            while (pile.RemainTimes > 0)
+                Buy(row => row.id == pile.id);
     }
 
     private List<ShopItemData> Stock(eShopType shop) => Rules.DictShoptypeItemdata[(int)shop];

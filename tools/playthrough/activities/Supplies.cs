@@ -5,9 +5,11 @@ internal sealed class Supplies(Player player) : Activity(player)
 {
     public override bool TryOnce()
     {
+        if (!Player.WatchesVideos || !Rules.IsFuncUnlock(eFuncUnlock.FuncUnlock_Supplies))
+            return false;
         var isUsedUp = Rules.RemainSuppliesTime == 0 && ToolsMgr.DayEquals(Rules.SuppliesTime, Clock.Now);
         var isWanted = Player.SpareGold < 0 || Player.Visit % Playthrough.VisitsADay == 0;
-        if (!Rules.IsFuncUnlock(eFuncUnlock.FuncUnlock_Supplies) || isUsedUp || !isWanted)
+        if (isUsedUp || !isWanted)
             return false;
         Player.Diary.Note("call an air drop");
         Player.TapInTown("SideButtons/Supplies");
