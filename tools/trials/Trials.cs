@@ -38,7 +38,9 @@ internal sealed class Trials(int seed) : IDisposable
             .FindAll(hero =>
                 hero.warriorID == GameDataMgr.FirstWarriorID || earlier.Exists(won => Recruits(won, hero))
             );
-        var team = met.GetDistinctedSubList(Math.Min(met.Count, GameDataMgr.MaxWarriorInFighting));
+        // Not the game's dice, so that a mission meets the same line-up whatever was fought before it.
+        var dice = new Random(seed * 100_000 + mission.ID);
+        var team = met.OrderBy(_ => dice.Next()).Take(GameDataMgr.MaxWarriorInFighting).ToList();
         new ProfileBuilder().ReadyFor(mission.ID, 1, [.. team.Select(hero => hero.warriorID)]);
         foreach (var hero in Rules.DicWarriorData.Values)
             hero.mSkillLvl = 1 + earlier.Count / MissionsPerSkillLevel;
