@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Hearthline.Tools;
 
 /// <summary>A fight as it went. <paramref name="Strength"/> is the team's share of the recommended value.</summary>
@@ -26,7 +24,6 @@ internal sealed class Diary(TextWriter output, bool isVerbose)
     private double _idleUntil;
     private double _longestEarlyIdle;
 
-    public int Errors => _errors.Count;
     private double Minutes => _earlierVisits + Clock.UnscaledTime / 60;
 
     public void Note(string what)
@@ -88,48 +85,45 @@ internal sealed class Diary(TextWriter output, bool isVerbose)
     {
         var today = _fights[_fightsBeforeToday..];
         _winsByDay.Add(today.Count(fight => fight is { IsWon: true, IsInTown: true }));
+        var lost = today.Count(fight => !fight.IsWon);
         output.WriteLine(
-            $"day {_winsByDay.Count, 2}: won {_winsByDay[^1], 2} + {today.Count(f => f is { IsWon: true, IsInTown: false }), 2} in the maze,"
-                + $" lost {today.Count(fight => !fight.IsWon)}, groups {rules.FightingGroupID - 1, 2},"
-                + $" heroes {rules.DicWarriorData.Count, 2}, power {Short(rules.TotalWarriorFighting)},"
-                + $" income {Short(rules.TotalIncomePerSecond)}, gold {Short(rules.Gold)},"
-                + $" diamonds {rules.Diamond, 4:f0}, tasks left {TasksLeft(rules), 3}, idle {_idleToday, 2:f0} min"
+            $"day {_winsByDay.Count, 2}: won {_winsByDay[^1], 2} + {today.Count - lost - _winsByDay[^1], 2} in the maze,"
+                + $" lost {lost}, groups {rules.FightingGroupID - 1, 2}, heroes {rules.DicWarriorData.Count, 2},"
+                + $" power {Short(rules.TotalWarriorFighting)}, income {Short(rules.TotalIncomePerSecond)},"
+                + $" tasks left {TasksLeft(rules), 3}, idle {_idleToday, 2:f0} min"
         );
         (_fightsBeforeToday, _idleToday) = (_fights.Count, 0);
     }
 
-    public void Close(GameDataMgr rules)
+    public Figures Sum(GameDataMgr rules)
     {
         var wins = _fights.FindAll(fight => fight.IsWon).ConvertAll(fight => (double?)fight.Seconds);
-        var figures = new JsonObject
+        return new()
         {
-            ["first_win_min"] = Rounded(_firstWin),
-            ["first_building_min"] = Rounded(_firstBuilding),
-            ["all_functions_min"] = Rounded(_allFunctions),
-            ["days"] = _winsByDay.Count,
-            ["groups_cleared"] = rules.FightingGroupID - 1,
-            ["heroes"] = rules.DicWarriorData.Count,
-            ["mazes"] = rules.GetCountStatistics(StatisticsType.MazePass),
-            ["main_tasks_left"] = TasksLeft(rules),
-            ["fights"] = _fights.Count,
-            ["losses"] = _fights.Count - wins.Count,
-            ["errors"] = Errors,
-            ["losses_for_gold"] = _fights.Count(fight => fight.Loss == EndFailType.LackMoney),
-            ["losses_at_recommended"] = _fights.Count(fight =>
-                fight is { Loss: EndFailType.BlockDown, Strength: >= 1 }
-            ),
-            ["fewest_wins_a_day"] = _winsByDay.Min(),
-            ["shortest_win_s"] = Rounded(wins.Min()),
-            ["longest_win_s"] = Rounded(wins.Max()),
-            ["longest_idle_first_hour_min"] = Rounded(_longestEarlyIdle),
+            FirstWinMin = Rounded(_firstWin),
+            FirstBuildingMin = Rounded(_firstBuilding),
+            AllFunctionsMin = Rounded(_allFunctions),
+            Days = _winsByDay.Count,
+            GroupsCleared = rules.FightingGroupID - 1,
+            Heroes = rules.DicWarriorData.Count,
+            Mazes = (int)rules.GetCountStatistics(StatisticsType.MazePass),
+            MainTasksLeft = TasksLeft(rules),
+            Fights = _fights.Count,
+            Losses = _fights.Count - wins.Count,
+            Errors = _errors.Count,
+            LossesForGold = _fights.Count(fight => fight.Loss == EndFailType.LackMoney),
+            LossesAtRecommended = _fights.Count(fight => fight is { Loss: EndFailType.BlockDown, Strength: >= 1 }),
+            FewestWinsInADay = _winsByDay.DefaultIfEmpty().Min(),
+            ShortestWinS = Rounded(wins.Min()),
+            LongestWinS = Rounded(wins.Max()),
+            LongestIdleFirstHourMin = Rounded(_longestEarlyIdle),
         };
-        output.WriteLine(figures.ToJsonString());
     }
 
     private static int TasksLeft(GameDataMgr rules) =>
         rules.CurMainTask is null ? 0 : rules.GetAllMainTask().Count - rules.playerData.mCurMainTaskIndex;
 
-    private static string Short(double count) => ToolsMgr.CountToKorM(count).PadLeft(7);
+    private static string Short(double count) => ToolsMgr.CountToKorM(count).PadLeft(5);
 
     private static double? Rounded(double? figure) => figure is { } known ? Math.Round(known, 1) : null;
 }

@@ -3,9 +3,6 @@ namespace Hearthline.Tools;
 /// <summary>The player's routine: three visits a day, each spent on whatever is most worth doing.</summary>
 internal sealed class Playthrough(Player player)
 {
-    /// <summary>A campaign that takes longer than this is stuck.</summary>
-    private const int MostDays = 21;
-
     private const double IdleSeconds = 5;
     private static readonly TimeSpan[] VisitTimes = [new(9, 0, 0), new(13, 0, 0), new(20, 0, 0)];
 
@@ -35,56 +32,52 @@ internal sealed class Playthrough(Player player)
     private readonly Harness _game = player.Game;
     private readonly Diary _diary = player.Diary;
 
-    private bool IsOver => _game.Rules.GetCurSubMissionID() == 0 && _game.Rules.CurMainTask is null;
+    /// <summary>There is no profile before the first visit.</summary>
+    private bool IsOver => player.Visit > 0 && player.NextMission is null && _game.Rules.CurMainTask is null;
 
-    public void Run(int? days)
+    /// <summary>Plays for that many days, or until the campaign is over.</summary>
+    public void Run(int days)
     {
         var firstDay = _game.Time.Now.Date;
-        for (var day = 0; day < (days ?? MostDays) && (day == 0 || !IsOver); day++)
+        for (var day = 0; day < days && !IsOver; day++)
         {
-            foreach (var time in VisitTimes)
-                if (!Visit(firstDay.AddDays(day) + time))
-                    break;
+            foreach (var time in VisitTimes.TakeWhile(_ => !IsOver))
+                Visit(firstDay.AddDays(day) + time);
             _diary.CloseDay(_game.Rules);
         }
-        if (days is null && !IsOver)
-            _diary.Error($"The campaign is not over after {MostDays} days.");
-        _diary.Close(_game.Rules);
     }
 
-    /// <summary>False when it ended the campaign.</summary>
-    private bool Visit(DateTime start)
+    /// <summary>A player who meets a fault closes the game, and tries again on the next visit.</summary>
+    private void Visit(DateTime start)
     {
-        player.Arrive(start);
-        while (player.HasTime && !IsOver)
+        try
         {
-            try
-            {
+            player.Arrive(start);
+            while (player.HasTime && !IsOver)
                 DoNextThing();
-            }
-            catch (Sidetracked)
-            {
-                // The plan is dropped; the next one starts from wherever the guide leaves off.
-            }
-            catch (Exception fault)
-            {
-                _diary.Error(fault.ToString());
-                break;
-            }
+        }
+        catch (Exception fault)
+        {
+            _diary.Error(fault.ToString());
         }
         player.Leave();
-        return !IsOver;
     }
 
     private void DoNextThing()
     {
-        player.FollowGuide();
-        player.ReturnToMainScreen();
-        _diary.NoteMilestones(_game.Rules);
-        if (_activities.OrderBy(activity => !activity.IsAskedFor).Any(activity => !(Environment.GetEnvironmentVariable("SKIP") ?? "").Contains(activity.GetType().Name) && activity.TryOnce()))
-            return;
-        player.OpenTab(MainFormSwitchType.Fight);
-        player.Wait(IdleSeconds);
-        _diary.Idled(IdleSeconds);
+        try
+        {
+            player.FollowGuide();
+            player.ReturnToMainScreen();
+            _diary.NoteMilestones(_game.Rules);
+            if (_activities.OrderBy(activity => !activity.IsAskedFor).Any(activity => activity.TryOnce()))
+                return;
+            player.OpenTab(MainFormSwitchType.Fight).Wait(IdleSeconds);
+            _diary.Idled(IdleSeconds);
+        }
+        catch (Sidetracked)
+        {
+            // The plan is dropped; the next one starts from wherever the guide leaves off.
+        }
     }
 }

@@ -3,8 +3,6 @@ namespace Hearthline.Tools;
 /// <summary>Real fights that try a mission's recommended value. Their line-ups are drawn from the heroes met by then.</summary>
 internal sealed class Trials(int seed) : IDisposable
 {
-    private const double ShortestSeconds = 20;
-    private const double LongestSeconds = 60;
     private const int MissionsPerSkillLevel = 8;
 
     private readonly Harness _game = Harness.InTown(options: new() { Seed = seed });
@@ -21,7 +19,7 @@ internal sealed class Trials(int seed) : IDisposable
         var (isWon, seconds) = Fight(mission, strength: 1);
         if (!isWon)
             yield return $"Mission {mission.ID} is lost at its recommended value by {team}.";
-        else if (seconds is < ShortestSeconds or > LongestSeconds)
+        else if (!Figures.IsGoodLength(seconds))
             yield return $"Mission {mission.ID} takes {seconds:f0} s with {team}.";
         if (Fight(mission, strength: 0.5).IsWon)
             yield return $"Mission {mission.ID} is won at half its recommended value by {team}.";

@@ -30,7 +30,8 @@ internal sealed class Shopping(Player player) : Activity(player)
         if (Rules.canGetDailyShopBuyFree())
             Buy(row => row.priceType == (int)PriceType.Free);
         // The first hamper of a player's life is a double one.
-        var hamper = Stock(eShopType.DailyShop).Find(goods => goods.GetConfigData().priceType == (int)PriceType.Diamond)!;
+        var hamper = Stock(eShopType.DailyShop)
+            .Find(goods => goods.GetConfigData().priceType == (int)PriceType.Diamond)!;
         if (Rules.DailyShopBuyDiamondCount == 0 && hamper.GetConfigData().price <= Rules.Diamond)
             Buy(row => row.id == hamper.id);
         if (Player.WatchesVideos)
