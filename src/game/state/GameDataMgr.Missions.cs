@@ -46,6 +46,8 @@ public sealed partial class GameDataMgr
             playerData.mFightingMission++;
         if (mission is not null)
             GetReward(mission.Rewards);
+        // Now, so that the first account reward's guide is ready by the time the town shows again.
+        RedDotMgr.Instance.Notify(eRedDotType.Account_UnGetReward);
     }
 
     /// <summary>The group that restores a building. Buildings count from 1, since 0 is the home.</summary>

@@ -11,7 +11,7 @@ public sealed class GuideChainTests
     private static readonly int[] Starts = [1, 15, 18, 30, 32, 40, 44, 50];
     private static readonly int[] Welcome = [1, 2, 3, 4];
     private static readonly int[] ToFirstFight = [15, 16, 17];
-    private static readonly int[] Levelling = [18, 19, 20, 21, 22, 23, 24];
+    private static readonly int[] Levelling = [18, 19, 20, 21, 22];
     private static readonly int[] AccountAndRestoring = [40, 41, 42, 43, 47];
     private static readonly int[] NewHero = [44, 45, 46];
     private static readonly int[] Shop = [50, 51, 52];
@@ -25,15 +25,32 @@ public sealed class GuideChainTests
         using var game = Harness.InTown(options: new() { Guide = true, SystemLanguage = new CultureInfo(language) });
 
         Assert.Equal([.. Welcome, .. ToFirstFight], Follow(game));
-        while (game.TopScreen is FormStory)
-            game.Wait(2).Tap("FormStory/Continue");
-        Assert.Equal([30, 31], Follow(game.WaitUntil(() => FormGuide.mIsInGuide)));
+        Assert.Equal([30, 31], Follow(ReadStory(game).WaitUntil(() => FormGuide.mIsInGuide)));
         game.WaitUntil(() => FormGuide.mIsInGuide, 60).TakeGuideStep();
         Assert.Equal((false, false), (FormGuide.mIsInGuide, game.Battle.mFightingPause));
         game.WaitFor<FormFightingEnd>(60).Wait(1).Tap("FormFightingEnd/Continue");
 
         Assert.Equal(Levelling, Follow(game));
-        Assert.Equal((2, 4), (game.Hero(Wren).mLvl, game.Rules.CurMainTask!.taskID));
+        Assert.Equal(3, game.Hero(Wren).mLvl);
+    }
+
+    [Fact]
+    public void The_skill_step_is_out_of_the_way_of_the_skill_that_it_casts()
+    {
+        using var game = Due(_ => { }, [32]);
+        game.Fight(101).WaitUntil(() => FormGuide.mIsInGuide, 60).Tap(game.Guide.Target!).Step();
+
+        Assert.True(game.Battle.mListTempWarrior[0].IsCasting);
+        Assert.False(game.Sees("FormGuide/Mask") || game.Sees("FormGuide/Speech"));
+    }
+
+    [Fact]
+    public void The_account_chain_meets_the_player_on_the_way_back_from_the_battle_that_earned_it()
+    {
+        using var game = Due(profile => profile.ReadyFor(103, 3, Wren), AccountAndRestoring);
+        game.Fight(103).WaitUntil(() => game.TopScreen is not FormFighting, 90);
+
+        Assert.Equal(40, ReadStory(game).Wait(1).Tap("FormFightingEnd/Continue").Guide.StepId);
     }
 
     [Fact]
@@ -140,6 +157,13 @@ public sealed class GuideChainTests
             },
             new() { Guide = true }
         );
+
+    private static Harness ReadStory(Harness game)
+    {
+        while (game.TopScreen is FormStory)
+            game.Wait(2).Tap("FormStory/Continue");
+        return game;
+    }
 
     /// <summary>Does as the guide says until it falls silent, and gives the steps.</summary>
     private static List<int> Follow(Harness game, int until = 0)

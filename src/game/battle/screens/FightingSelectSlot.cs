@@ -76,6 +76,8 @@ public sealed class FightingSelectSlot : UIItemSlot
         {
             Fill(mNowPanel, mTxtNowName, mTxtNowFighting, mListNowMonster, mNowLink);
             mImgNowFightingBg.Sprite = Sprites.UI(mission.fightingBg);
+            var isShort = Rules.TotalWarriorFighting < mission.recommendValue;
+            mTxtNowFighting.Colour = (isShort ? Font.Heading.Lack : Font.Heading).Colour;
             mTxtNowFightCost.Value = ToolsMgr.CountToKorM(mission.bulletCost);
         }
 

@@ -68,7 +68,7 @@ public sealed class FightingWarriorSlot : Component
         mImgQuality.Node.Scaled(isReady ? 1.1f : 1);
         // The guide has copied this slot by now, and it is the copy that keeps the charge and fires the skill.
         if (isReady && ToolsMgr.ShowGuide(SkillGuideID, true, 0))
-            mSliderSkill.Value = 0;
+            Discharge();
     }
 
     public void OnClickSkill()
@@ -82,6 +82,11 @@ public sealed class FightingWarriorSlot : Component
             return;
         }
         mPlayer.doStartSkill();
+        Discharge();
+    }
+
+    private void Discharge()
+    {
         mSliderSkill.Value = 0;
         updateSkillSlider(0);
     }

@@ -33,7 +33,10 @@ public sealed partial class FormFightingEnd
             Advice("tab_heroes", "str_fight_train_heroes")
                 .Named("Heroes")
                 .OnTap(form, static f => f.OnClickWarriorUp()),
-            Advice("tab_armor", "str_fight_forge_armor").Named("Armor").OnTap(form, static f => f.OnClickEquipUp()),
+            Advice("tab_armor", "str_fight_forge_armor")
+                .Named("Armor")
+                .As(out form._armorAdvice)
+                .OnTap(form, static f => f.OnClickEquipUp()),
             Spent(out form.mTxtFailCost),
             Button("str_fight_leave", Tone.Quiet).Named("Continue").Closes()
         );

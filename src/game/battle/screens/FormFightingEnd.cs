@@ -19,6 +19,7 @@ public sealed partial class FormFightingEnd : Form
     /// <summary>Shown when the line broke.</summary>
     private Node mObjFail2 = null!;
     private Text mTxtFailCost = null!;
+    private Node _armorAdvice = null!;
     private FormEndType formType;
     private int mMissionID;
 
@@ -94,6 +95,7 @@ public sealed partial class FormFightingEnd : Form
     {
         ShowCause(EndFailType.Null);
         mObjBlackBg.SetActive(true);
+        _armorAdvice.SetActive(Rules.IsFuncUnlock(eFuncUnlock.FuncUnlock_ArmorCompound));
         mObjFailPanel.SetActive(true);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class FormGuide
                     .OnTap(form, static f => f.OnClickBg())
                     .As(out form.goBg),
                 Kit.Layer().Named("Copies").As(out form.mTempPanel),
-                Kit.Box(0, 0, Kit.Hand().Nudged(24 - HandOffset.X, 0))
+                Kit.Box(0, 0, Kit.Hand().Nudged(24 - HandOffset.X, -HandOffset.Y))
                     .Named("Pointer")
                     .With(new UiLayer { Order = HandOrder })
                     .As(out form.mImgClick)
