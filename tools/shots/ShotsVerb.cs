@@ -25,14 +25,18 @@ internal static class ShotsVerb
             Description = "Of a screen, in pixels",
             DefaultValueFactory = _ => 720,
         };
-        var command = new Command("shots", "Take pictures of the screens and models") { folder, language, only, width };
+        var film = new Option<double>("--film")
+        {
+            Description = "Show each screen in motion: a strip of frames this many seconds apart",
+        };
+        var command = new Command("shots", "Take pictures of the screens and models") { folder, language, only, width, film };
         command.SetAction(given =>
-            Run(given.GetValue(folder)!, given.GetValue(language)!, given.GetValue(only) ?? [], given.GetValue(width))
+            Run(given.GetValue(folder)!, given.GetValue(language)!, given.GetValue(only) ?? [], given.GetValue(width), given.GetValue(film))
         );
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, string language, string[] only, int width)
+    private static int Run(DirectoryInfo folder, string language, string[] only, int width, double film)
     {
         var shots = Shot
             .All.Where(shot =>
@@ -54,10 +58,10 @@ internal static class ShotsVerb
         {
             try
             {
-                var image = Take(shot, window.Renderer, width);
+                var image = Take(shot, window.Renderer, width, film);
                 Save(image, folder, shot.Name);
-                if (shot.IsScreen)
-                    screens.Add((shot.Name, image));
+                if (shot.IsScreen && film <= 0)
+ screens.Add((shot.Name, image));
             }
             catch (Exception fault)
             {
@@ -75,16 +79,26 @@ internal static class ShotsVerb
         return failures == 0 ? 0 : 1;
     }
 
-    private static SKImage Take(Shot shot, FrameRenderer renderer, int width)
+    private static SKImage Take(Shot shot, FrameRenderer renderer, int width, double film)
     {
         using var game = shot.IsScreen ? (Harness)shot.SetUp() : Harness.Launched();
         var view = Letterbox.In(width, int.MaxValue);
-        var image = shot.IsScreen ? renderer.Draw(view.Width, view.Height).Read() : (SKImage)shot.SetUp();
+        var image = !shot.IsScreen ? (SKImage)shot.SetUp() : film > 0 ? Filmstrip() : Frame();
         foreach (var line in game.Logged.Where(line => line.Severity > Severity.Info))
             Console.Error.WriteLine($"{line.Severity}: {line.Text}");
         return game.Logged.Exists(line => line.Fault is not null)
             ? throw new InvalidOperationException("A fault was logged.")
             : image;
+
+        SKImage Frame() => renderer.Draw(view.Width, view.Height).Read();
+
+        SKImage Filmstrip()
+        {
+            var frames = new List<(string, SKImage)>();
+            for (; frames.Count < ScreensPerContactSheet; game.Wait(film))
+                frames.Add(($"{frames.Count * film:0.00} s", Frame()));
+            return ContactSheet.Of(frames, columns: 5, cellWidth: 360);
+        }
     }
 
     private static void Save(SKImage image, DirectoryInfo folder, string name)

@@ -106,7 +106,7 @@ public sealed partial class FightingSceneBehaviour
             Colour = Colour.Hex(0xFFB52E),
             Max = FullCountDown,
         };
-        Put(new Node("Countdown").With(mSliderHp).Inactive(), new(0, 2.4f, Arena.BarrierZ - 1.4f));
+        Put(new Node("Countdown").With(mSliderHp).Inactive(), new(0, 1.1f, Arena.BarrierZ - 1.1f));
     }
 
     // A new one for each fight: the last may lie in pieces.

@@ -18,6 +18,8 @@ public sealed partial class MazeItem : Component
     public MazeItemData mData = Empty();
     public Node? objMonster;
 
+    private const float TallestMonster = 3.9f;
+
     private WorldPin _pin = null!;
     private ModelLook _look = null!;
 
@@ -43,6 +45,9 @@ public sealed partial class MazeItem : Component
         if (content?.mType is Boss or Monster && objMonster is null)
         {
             objMonster = MonsterOf(content.mParam)?.Copy(transModleRoot.Node);
+            // The tallest bosses would reach under the header.
+            if (objMonster?.Get<MonsterBehaviour>() is { Height: > TallestMonster and var height })
+                objMonster.Scaled(TallestMonster / height);
             // Each breathes in its own time, or a line of them would look like one machine.
             objMonster?.Get<Animator>()?.Play("Idle", mData.mGridIndex * .37f);
         }

@@ -48,7 +48,7 @@ public sealed partial class FormShop
             BuildNotice(out mTxtCountDownNormal, out mTxtNextNormal),
             BuildShelves(Theme.Timber),
             Kit.Row(
-                    Kit.Button("video", "str_shop_restock", Tone.Magic)
+                    Kit.VideoButton("str_shop_restock")
                         .Wide(456)
                         .Named("RestockByVideo")
                         .OnTap(this, static f => f.OnAdsRefreshBtnClick()),

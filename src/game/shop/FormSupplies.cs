@@ -83,7 +83,7 @@ public sealed class FormSupplies : Form
                 Kit.Paragraph(out form.rewardDesc),
                 Kit.Heading(out form.remainTimeDesc).Named("Left"),
                 Kit.Row(
-                    Kit.Button("video", "str_common_free", Tone.Go)
+                    Kit.VideoButton("str_common_free")
                         .Named("Watch")
                         .Out(out form.adBtn)
                         .Holding(Cover().As(out form.goMask1))

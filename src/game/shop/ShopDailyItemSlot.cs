@@ -4,6 +4,8 @@ namespace Hearthline.Game;
 public sealed class ShopDailyItemSlot : BoxSlot
 {
     private const string ActiveFace = "ui_tongyong_button_01";
+    private const string VideoFace = "ui_tongyong_button_video";
+    private const string PriceFace = "ui_tongyong_button_price";
     private const string GreyFace = "ui_tongyong_button_hui";
     private const float ButtonWidth = 228;
     private const float ButtonHeight = 114;
@@ -116,7 +118,7 @@ public sealed class ShopDailyItemSlot : BoxSlot
     [SpriteSource]
     private static void OfferButtonFaces(SpriteCatalog catalog)
     {
-        foreach (var (name, tone) in new[] { (ActiveFace, Tone.Go), (GreyFace, Tone.Quiet) })
+        foreach (var (name, tone) in new[] { (ActiveFace, Tone.Go), (VideoFace, Tone.Magic), (PriceFace, Tone.Spend), (GreyFace, Tone.Quiet) })
             catalog.Add($"Sprite/UI/{name}", new Sprite(ButtonWidth, ButtonHeight, new ButtonFace(Theme.Of(tone))));
     }
 
@@ -169,7 +171,14 @@ public sealed class ShopDailyItemSlot : BoxSlot
 
         buyBtn.Interactable =
             type == PriceType.Diamond ? Till.Covers(type, row.price) : !isSoldOut && coolingUntil is null;
-        imgBtn.Sprite = Sprites.UI(buyBtn.Interactable ? ActiveFace : GreyFace);
+        imgBtn.Sprite = Sprites.UI(
+            type switch
+            {
+                _ when !buyBtn.Interactable => GreyFace,
+                PriceType.Video => VideoFace,
+                PriceType.Diamond => PriceFace,
+                _ => ActiveFace,
+            });
     }
 
     private Node BuildButton() =>

@@ -45,7 +45,7 @@ public sealed class ShopDiamondItemSlot : SpecialGoodsSlot
                             .On(Anchor.Top, 126, -120)
                     )
                     .As(out slot.mDiamondPanel),
-                Kit.Button("video", "str_shop_watch", Tone.Go)
+                Kit.VideoButton("str_shop_watch")
                     .High(108)
                     .Named("Buy")
                     .Out(out slot._watch)

@@ -31,11 +31,10 @@ public static class Till
     public static bool Covers(PriceType currency, double price) => currency.IsMoney() && price <= Balance(currency);
 
     /// <summary>Writes a price, in red while the player cannot pay it.</summary>
-    public static void ShowPrice(Text label, PriceType currency, double price) =>
-        (label.Value, label.Colour) = (
-            ToolsMgr.CountToKorM(price),
-            Covers(currency, price) ? CoveredColour : ShortColour
-        );
+    public static void ShowPrice(Text label, PriceType currency, double price) {
+        label.Value = ToolsMgr.CountToKorM(price);
+        label.ShowIn(Covers(currency, price) ? CoveredColour : ShortColour);
+    }
 
     /// <summary>Takes the price if it is covered. Only gold and diamonds are ever taken; anything else is free.</summary>
     public static bool Take(PriceType currency, double price)

@@ -3,7 +3,7 @@ namespace Hearthline.Game;
 /// <summary>The row of a <see cref="TaskItemData"/>: its progress, its rewards, and a way to it or to them.</summary>
 public abstract class TaskSlot : TaskRow
 {
-    private static readonly Colour clrEnough = Theme.Lamplight;
+    private static readonly Colour clrEnough = Theme.Parchment;
     private static readonly Colour clrNotEnough = Font.Caption.Colour;
 
     protected Text mTxtTaskDesc = null!;
@@ -30,7 +30,8 @@ public abstract class TaskSlot : TaskRow
                 .As(out slot.goNotConfirm),
             Kit.ClaimedMark().As(out slot.goConfirm)
         );
-        var progress = Kit.Bar(out slot.imgTitleBar, out slot.mTxtProgress).Named("Progress").Grow();
+        var progress = Kit.Bar(out slot.imgTitleBar, out slot.mTxtProgress, height: 60).Named("Progress").Grow();
+        Font.Light.ApplyTo(slot.mTxtProgress);
         return slot.BuildRow(
             216,
             Kit.Drawn(new Hollow(Theme.Inset), 156, 156).Holding(Kit.Icon(out slot.imgTaskIcon, 126)),

@@ -8,6 +8,7 @@ public sealed class DamageNumbers : Component
 
     private static readonly Vector2[] Ways = [new(-76, 70), new(0, 124), new(76, 70)];
     private static readonly Vector2 Room = new(96, 40);
+    private static readonly Vector2 CritRoom = new(144, 54);
 
     private readonly List<Number> _showing = [];
     private GameObjectPool damageItemPool = null!;
@@ -65,12 +66,15 @@ public sealed class DamageNumbers : Component
             .Animate(node => Tween.Value(node, 0, 1, seconds, node.Get<Number>()!.Pose).Eased(Ease.Linear).Unscaled())
             .Inactive();
 
-    // A number that would land on another of its kind is left out: neither could be read.
+    // A number that would land on a critical one, or on another of its kind, is left out: neither could be read.
     private bool IsFree(Vector2 landing, GameObjectPool pool)
     {
         foreach (var shown in _showing)
-            if (shown.Pool == pool && Vector2.LessThanAll(Vector2.Abs(shown.Landing - landing), Room))
+            {
+            var room = shown.Pool == critItemPool ? CritRoom : shown.Pool == pool ? Room : default;
+            if (Vector2.LessThanAll(Vector2.Abs(shown.Landing - landing), room))
                 return false;
+        }
         return true;
     }
 

@@ -37,6 +37,7 @@ public sealed partial class MonsterBehaviour : Component, IContactListener
     private Node vertigoAni = null!;
     private ModelLook _look = null!;
     private Collider _body = null!;
+    private bool _isAttacking;
 
     public double Hp
     {
@@ -57,6 +58,8 @@ public sealed partial class MonsterBehaviour : Component, IContactListener
     }
 
     public float Radius { get; private set; }
+
+    public float Height { get; private set; }
 
     public bool IsStunned => mDicStatus.ContainsKey(eMonsterStatus.Vertigo);
 
@@ -136,6 +139,8 @@ public sealed partial class MonsterBehaviour : Component, IContactListener
             place += Transform.Forward * (mSpeed * Clock.Delta);
         }
         Transform.LocalPosition = new(Math.Clamp(place.X, -edgeX, edgeX), 0, place.Z);
+        if (_isAttacking != (mEnterFailArea && !mIsPause && !IsStunned))
+            mAnimator.SetBool("IsAttack", _isAttacking = !_isAttacking);
         _look.Flash = MathF.Max(0, _look.Flash - Clock.UnscaledDelta / FlashSeconds);
         if (mDicStatus.TryGetValue(eMonsterStatus.Vertigo, out var end) && end <= Clock.Now)
         {

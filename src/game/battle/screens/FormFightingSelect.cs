@@ -5,6 +5,10 @@ namespace Hearthline.Game;
 /// <summary>The missions of one group, of which the current one can be started. Its argument is the group.</summary>
 public sealed class FormFightingSelect : Form
 {
+    /// <summary>A short list leaves the rest of its room to the banner.</summary>
+    private const float ListHeight = 1296;
+    private const float BannerHeight = 360;
+
     private Text mTxtGroupName = null!;
     private Text mTxtGroupReward = null!;
     private UIItemGrid mMissionGrid = null!;
@@ -27,7 +31,7 @@ public sealed class FormFightingSelect : Form
         );
         var missions = group.missionIDs.Select(Rules.getMissionConfigData).OfType<MissionConfigData>();
         mMissionGrid.DataProvider = [.. missions.Select((mission, i) => new FightingSelectItemData(group, mission, i))];
-        _place.Sprite = Sprites.Icon(PlacePicture(group));
+        _place.ShowPlace(Showcase.LookOf(group));
         ScrollToCurrent(group.groupID);
     }
 
@@ -35,22 +39,22 @@ public sealed class FormFightingSelect : Form
     private static Node Build(FormFightingSelect form) =>
         Page(
             out form.mTxtGroupName,
-            Well(
-                    Row(
-                        Picture(out form._place, 288, 240),
-                        Paragraph(out form.mTxtGroupReward, Font.Light.Gold).Left().Grow()
-                    )
-                )
-                .Pad(24, 12)
-                .Named("Reward"),
-            List(out form.mMissionGrid, 1, FightingSelectSlot.Build()).Out(out form._scroll)
+            form.BuildBanner().Grow(),
+            List(out form.mMissionGrid, 1, FightingSelectSlot.Build(), height: ListHeight).With(new SnugList()).Out(out form._scroll)
         );
 
-    /// <summary>The building or barrier as it will look once the group is cleared.</summary>
-    private static string PlacePicture(MissionGroupConfigData group) =>
-        Rules.GetIndexOfBarrierOrBuilding(group.groupID) is (eMissionGroupType.Building, > 0 and var index)
-            ? Rules.DicBuilding[index].Values.First().buildingRes
-            : group.repairRes;
+    /// <summary>What the battles are fought for, beside what winning them all pays.</summary>
+    private Node BuildBanner()
+    {
+        var banner = Showcase.Build(out _place, BannerHeight,
+                    Column(Paragraph(out mTxtGroupReward, Font.Light.Gold))
+                        .Named("Reward")
+                        .Pad(24, 18).Wide(456)
+                        .Backed(new Hollow(Theme.NightDeep.WithAlpha(.78f)))
+                        .At(Anchor.BottomRight, -24, 24));
+        _place.Node.Fill(48, -48, 456, 0);
+        return banner;
+    }
 
     private void ScrollToCurrent(int groupID)
     {

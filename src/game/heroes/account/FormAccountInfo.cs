@@ -63,7 +63,7 @@ public sealed class FormAccountInfo : Form
                 "str_account_title",
                 Kit.Panel(
                     Kit.Row(
-                            Kit.Cell(out _, out form.mImgHeadIcon, 240)
+                            Kit.Portrait(out form.mImgHeadIcon, 240)
                                 .Named("Avatar")
                                 .Holding(
                                     Kit.Drawn(new ButtonFace(Theme.Of(Tone.Gem), 84), 84, 90)

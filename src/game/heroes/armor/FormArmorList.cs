@@ -114,7 +114,7 @@ public sealed class FormArmorList : Form
                         .Named("Change")
                         .Large()
                         .OnTap(form, static f => f.OnClickChange()),
-                    Kit.Button("str_armor_take_off", Tone.Spend, out form.btnUnwear)
+                    Kit.Button("str_armor_take_off", Tone.Gem, out form.btnUnwear)
                         .Named("TakeOff")
                         .Large()
                         .OnTap(form, static f => f.OnUnwearClick())

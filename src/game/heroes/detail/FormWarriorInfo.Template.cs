@@ -260,7 +260,7 @@ public sealed partial class FormWarriorInfo
                     .High(216)
                     .Backed(new Hollow(Theme.Night)),
                 Purchase(
-                    Kit.PriceButton("str_hero_skill_up", Kit.Gold, out mTxtSkillLvlUpCost, Tone.Magic)
+                    Kit.PriceButton("str_hero_skill_up", Kit.Gold, out mTxtSkillLvlUpCost, Tone.Go)
                         .Named("SkillUp")
                         .Holding(Kit.Badge(out redDot_canSkillLvlup, Warrior_CanSkillLvlup))
                         .OnTap(this, static f => f.OnClickSkillLvlup()),

@@ -50,12 +50,9 @@ public sealed partial class FormEquipEnhance
                         form.BuildStarCost().As(out form.goStarupPanel)
                     )
                     .Gap(18),
-                Kit.Well(Kit.List(out form.equipSelectGrid, 5, EquipEnhanceSelectSlot.Build(), "str_equip_no_material"))
-                    .Named("Materials")
-                    .Pad(12)
-                    .Grow(),
+                Kit.Cabinet(out form.equipSelectGrid, 5, EquipEnhanceSelectSlot.Build(), "str_equip_no_material").Named("Materials"),
                 form.BuildLevelActions().As(out form.goLvlupActions),
-                Kit.Button("str_equip_star_up", Tone.Spend, out form.btnStarup)
+                Kit.Button("str_equip_star_up", Tone.Go, out form.btnStarup)
                     .Named("StarUp")
                     .Large()
                     .As(out form.goStarupActions)
@@ -112,7 +109,7 @@ public sealed partial class FormEquipEnhance
                 .Named("Fill")
                 .Sized(420, 156)
                 .OnTap(this, static f => f.OnClickOneKeyFill()),
-            Kit.PriceButton("str_common_level_up", Kit.Gold, out mTxtLvlupGoldCost)
+            Kit.PriceButton("str_common_level_up", Kit.Gold, out mTxtLvlupGoldCost, Tone.Go)
                 .Named("LevelUp")
                 .Wide(540)
                 .As(out btnLvlupButton)

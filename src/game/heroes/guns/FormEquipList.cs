@@ -102,7 +102,7 @@ public sealed class FormEquipList : Form
                 )
                 .Named("Details")
                 .As(out form.goDetails),
-            Kit.Well(Kit.List(out form.mEquipGrid, 3, EquipListItemSlot.Build(), "str_equip_none")).Pad(12).Grow(),
+            Kit.Cabinet(out form.mEquipGrid, 3, EquipListItemSlot.Build(), "str_equip_none"),
             Kit.Row(Kit.Icon("tick", 84), Kit.Label("str_equip_in_hand", Font.Number.Gain))
                 .Named("InHand")
                 .High(156)

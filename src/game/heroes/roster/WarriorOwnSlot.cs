@@ -29,8 +29,7 @@ public sealed class WarriorOwnSlot : UIItemSlot
     public static Node Build()
     {
         var slot = new WarriorOwnSlot();
-        var blank = Kit.Layer(Kit.Picture("hero_unknown", 240, 300)).Named("Blank").As(out slot.goFake);
-        blank.Backed(new Hollow(Theme.NightDeep.WithAlpha(.55f), Theme.PanelRadius));
+        var blank = Kit.Layer().Named("Blank").Backed(new CardBack(Sprites.UI("hero_unknown")!.Drawing)).As(out slot.goFake);
         return Kit.Slot(slot, Kit.Box(Width, Height, blank, slot.BuildCard())).Selectable();
     }
 

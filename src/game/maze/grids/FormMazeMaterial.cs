@@ -29,7 +29,7 @@ public sealed class FormMazeMaterial : MazeGridForm
             Kit.Space(0),
             Kit.Row(
                 Kit.Button("str_maze_material_take").Named("Take").Grow().OnTap(form, static f => f.OnClickGet()),
-                Kit.Button("video", "str_maze_material_double", Tone.Gem)
+                Kit.VideoButton("str_maze_material_double")
                     .Named("Double")
                     .Grow()
                     .Holding(

@@ -28,14 +28,14 @@ public sealed class FormBuildingPure : Form
         if (Rules.getNextBuildingStarInfo(nBuildingIndex) is not { } row)
             return;
         txtBuildingName.Key = row.buildingName;
-        imgBuilding.Sprite = Sprites.Icon(row.buildingRes);
+        imgBuilding.ShowPlace(row.buildingRes);
     }
 
     [Template("Prefab/Form/FormBuildingPure")]
     private static Node Build(FormBuildingPure form) =>
         Kit.Dialog(
             out form.txtBuildingName,
-            Upgrading.Showcase(out form.imgBuilding, 540),
+            Showcase.Build(out form.imgBuilding, 540),
             Kit.Row(Kit.Icon("hammer").Bob(), Kit.Label("str_restore_going", Font.Heading)).As(out form.goIsGoing),
             Kit.Column(
                     Kit.Paragraph("str_restore_ready"),

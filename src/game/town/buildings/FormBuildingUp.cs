@@ -101,7 +101,7 @@ public sealed partial class FormBuildingUp : Form
         mTxtIncome.Value = ToolsMgr.PerSecond(Rules.GetBuildingIncomePerSecond(nBuildingIndex));
         mTxtDamageAdd.Value = ToolsMgr.Percent(Rules.getBuildingDamageAdd(nBuildingIndex), "f1");
         mTxtLvl.Value = $"{Rules.GetBuildingLvl(nBuildingIndex)}";
-        mImgBg.Sprite = Sprites.Icon(row.buildingRes);
+        mImgBg.ShowPlace(row.buildingRes);
         mTxtNpcTotalRate.Value = ToolsMgr.Percent(Rules.GetNpcTotalAppointRate(nBuildingIndex), "f1");
         ShowStars(row);
         ShowLevelPrice();

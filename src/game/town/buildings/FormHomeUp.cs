@@ -105,7 +105,7 @@ public sealed partial class FormHomeUp : Form
             }.Select(text => text.Node),
         ];
         var stars = Kit.Stars(out form.starItemGrid, 90).At(Anchor.Bottom, 0, 18);
-        return Kit.Page("str_home_title", Upgrading.Showcase(out form.mImgHome, 840, stars).Grow(), benefits, button)
+        return Kit.Page("str_home_title", Showcase.Build(out form.mImgHome, 840, stars).Grow(), benefits, button)
             .WithHeader(
                 Kit.Chip(out form.imgStarupStoneIcon, out form.txtStoneCount, 204),
                 Kit.Chip(Kit.Gold, out form.txtGoldCount)

@@ -7,11 +7,13 @@ public sealed class FormTownDetailInfo : Form
     private Text txtTotalFighting = null!;
     private Text txtHeroCount = null!;
     private Text txtBuildingCount = null!;
+    private Image _home = null!;
 
     protected override void OnReset()
     {
         txtTotalIncomePersec.Value = $"{ToolsMgr.CountToKorM(Rules.TotalIncomePerSecond)}/s";
         txtTotalFighting.Value = ToolsMgr.CountToKorM(Rules.TotalWarriorFighting);
+        _home.ShowPlace(BuildingBehaviour.PictureOf(GameDataMgr.HomeIndex) ?? "");
         txtHeroCount.Value = $"{Rules.DicWarriorData.Count}";
         txtBuildingCount.Value = $"{Rules.GetOwnedBuildingCount() - 1}";
     }
@@ -20,6 +22,7 @@ public sealed class FormTownDetailInfo : Form
     private static Node Build(FormTownDetailInfo form) =>
         Kit.Dialog(
             "str_town_title",
+Showcase.Build(out form._home, 420),
             Kit.Inset(
                     Kit.Stat("income", "str_home_town_income", out form.txtTotalIncomePersec),
                     Kit.Stat("power", "str_common_power", out form.txtTotalFighting),

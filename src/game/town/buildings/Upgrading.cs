@@ -37,15 +37,6 @@ internal static class Upgrading
         control.ShakeScale(0.5f, new Vector3(0.2f, 0.2f, 0)).Looped(2);
     }
 
-    /// <summary>A building's picture on a hillside, with whatever else the screen lays over it.</summary>
-    public static Node Showcase(out Image picture, float height, params IEnumerable<Node> extras) =>
-        Kit.Box(UiScreen.Width - 2 * Theme.Margin, height)
-            .Named("Showcase")
-            .Backed(new Hillside())
-            .FullWidth()
-            .Holding(Kit.Icon(out picture).Fill(0, -height / 12, 0, height / 15))
-            .Holding(extras);
-
     private static void Take(int item, double count)
     {
         var isCurrency =

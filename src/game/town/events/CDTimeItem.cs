@@ -94,18 +94,18 @@ public sealed class CDTimeItem : Component
                 Kit.Row(
                         Kit.Button(Tone.Go, Kit.Label(out item.txtAd, Font.Caption))
                             .Named("Hurry")
-                            .Sized(174, Theme.TapSize)
+                            .Sized(168, Theme.TapSize)
                             .Out(out item.adBtn)
                             .OnTap(item, static i => i.OnAdBtnClick()),
-                        Kit.Button(Tone.Gem, Kit.Price(Kit.Diamond, out item.txtDiamondNum, Font.Caption))
+                        Kit.Button(Tone.Spend, Kit.Price(Kit.Diamond, out item.txtDiamondNum, Font.Caption))
                             .Named("Finish")
-                            .Sized(210, Theme.TapSize)
+                            .Sized(198, Theme.TapSize)
                             .Out(out item.diamondBtn)
                             .OnTap(item, static i => i.OnDiamondBtnClick())
                     )
                     .Gap(12)
             )
-            .Pad(18, 18, 18, 26)
-            .Wide(432)
+            .Pad(15, 18, 15, 24)
+            .Wide(408)
             .Solid();
 }

@@ -19,7 +19,7 @@ public abstract class EventForm : Form
             group is not null
             && Rules.getBuildingStarInfo(Rules.GetIndexOfBarrierOrBuilding(group.groupID).Index) is { } row
         )
-            _place.Sprite = Sprites.Icon(row.buildingRes);
+            _place.ShowPlace(row.buildingRes);
     }
 
     protected override void OnClose() =>
@@ -34,7 +34,7 @@ public abstract class EventForm : Form
         var marker = EventPointEntry.Balloon(EventPointEntry.IconOf(kind)).On(Anchor.Centre, 270, 30).Bob();
         var dialog = Kit.Dialog(
                 out eventName,
-                [Upgrading.Showcase(out _place, pictureHeight, marker), Kit.Paragraph(out eventDesc), .. body]
+                [Showcase.Build(out _place, pictureHeight, marker), Kit.Paragraph(out eventDesc), .. body]
             )
             .CloseAs(out var close);
         quitBtn = close.Get<Button>()!;

@@ -3,13 +3,16 @@ namespace Hearthline.Game;
 public sealed partial class BuildingBehaviour
 {
     /// <summary>Events take place on the road side of their building, in a space this wide.</summary>
-    private const float EventRoom = 432;
+    private const float EventRoom = 408;
+
+    /// <summary>How far past the middle of the map that space ends: short of the side buttons.</summary>
+    private const float EventReach = 390;
 
     public static Node Build(int index)
     {
         var view = new BuildingBehaviour { nBuildingIndex = index };
         var foot = TownPlan.Buildings[index];
-        var events = AtFoot(Kit.Row().Sized(EventRoom, 240), -MathF.Sign(foot.X) * (190 + EventRoom / 2), 170)
+        var events = AtFoot(Kit.Row().Sized(EventRoom, 240), -MathF.Sign(foot.X) * (EventReach - EventRoom / 2) - foot.X, 170)
             .Named("Events");
         view.transEventPointPos = (foot.X < 0 ? events.Left() : events.Right()).Transform;
 

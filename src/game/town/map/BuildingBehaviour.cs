@@ -53,7 +53,7 @@ public sealed partial class BuildingBehaviour : TownSite
         var isRuin = !IsHome && Rules.GetBuildingLvl(nIndex) == 0;
         if (PictureOf(nIndex) is { } picture)
         {
-            Show(imgBuilding, picture);
+            Show(imgBuilding, TownModels.OnMap(picture));
             _hearth.Kindle(isRuin ? null : picture);
         }
         microBuildingInfo.Node.SetActive(!IsHome && !isRuin);

@@ -24,7 +24,7 @@ public sealed partial class FormMainGame
     private static Node SideButton(string name, string icon, eFuncUnlock? function = null)
     {
         var button = Kit.FunctionButton(icon, $"str_map_{name.ToLowerInvariant()}").Named(name);
-        return function is { } needed ? button.Holding(FunctionLock.For(needed, 60).At(Anchor.TopRight, 6, 6)) : button;
+        return function is { } needed ? button.Holding(FunctionLock.For(needed, 54).At(Anchor.TopRight, 6, 6)) : button;
     }
 
     private Node BuildMap()
@@ -67,7 +67,7 @@ public sealed partial class FormMainGame
                 .OnTap(this, static f => f.OnClickShopBtn()),
         ];
         static IEnumerable<Node> Down(Node[] buttons, Vector2 corner, float x) =>
-            buttons.Select((button, i) => button.At(corner, x, -Theme.HeaderHeight - Theme.Gap - i * 168));
+            buttons.Select((button, i) => button.At(corner, x, -Theme.HeaderHeight - Theme.Gap - i * 150));
         return Kit.Layer([.. Down(left, Anchor.TopLeft, 12), .. Down(right, Anchor.TopRight, -12)])
             .Named("SideButtons");
     }

@@ -1,6 +1,6 @@
 namespace Hearthline.Game;
 
-/// <summary>The signs that somebody is home: warm light round a building, smoke from its chimneys and its great lamp.</summary>
+/// <summary>The signs that somebody is home: warm light round a building, smoke from its chimneys, its great lamp and its turning sails.</summary>
 public sealed class Hearth : Component
 {
     private const int PuffsPerFlue = 3;
@@ -30,10 +30,16 @@ public sealed class Hearth : Component
             old.Destroy();
         if (look is null || TownModels.Looks.GetValueOrDefault(look) is not { } model)
             return;
-        var (flues, beacon) = model.Fires();
+        var (flues, beacon, sails) = model.Fittings();
         Node.Holding(
             flues.SelectMany(flue => Enumerable.Range(0, PuffsPerFlue).Select(i => Puff(flue, (float)i / PuffsPerFlue)))
         );
+        if (sails is var (hub, span))
+        {
+            // They lean back a little, towards the camera's own slant.
+            var wheel = Kit.Drawn(new MillSails(IsStriped: model.Grade > 2), 2 * span, 2 * span).Spin(9);
+            Node.Holding(Kit.Box(0, 0, wheel).Nudged(hub.X, hub.Y).Turned(10 - TownModels.Pitch, model.Yaw, 0));
+        }
         _light.Holding(Kit.Drawn(new Radiance(Glow), 960, 600));
         if (beacon is not { } lamp)
             return;

@@ -40,7 +40,7 @@ public sealed class TownPreloader : Graphic
             .Select(site =>
                 (
                     site.Y,
-                    Sprite.Load($"Sprite/Icon/{site.Name}")?.Drawing,
+                    Sprite.Load($"Sprite/Icon/{TownModels.OnMap(site.Name ?? "")}")?.Drawing,
                     Size: new SKSize(TownModels.PictureSize, TownModels.PictureSize)
                 )
             );

@@ -64,7 +64,7 @@ public sealed class FormOfflineReward : Form
                     Kit.Button("str_offline_take", Tone.Go, out form.getBtn)
                         .Named("Take")
                         .OnTap(form, static f => f.OnGetBtnClick()),
-                    Kit.Button("video", "str_offline_double", Tone.Spend)
+                    Kit.VideoButton("str_offline_double")
                         .Named("Double")
                         .Out(out form.adBtn)
                         .OnTap(form, static f => f.OnAdBtnClick())

@@ -59,7 +59,7 @@ public sealed partial class FormMain
 
     private Node BuildTopBar() =>
         Kit.Header(
-                Kit.Cell(out _, out mHeadIcon, 126)
+                Kit.Portrait(out mHeadIcon, 126)
                     .Named("Account")
                     .Holding(Kit.Badge(Account_UnGetReward))
                     .OnTap(this, static f => f.OnClickHeadIcon()),

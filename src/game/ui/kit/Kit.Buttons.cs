@@ -14,6 +14,9 @@ public static partial class Kit
     public static Node Button(string icon, string key, Tone tone) =>
         Button(tone, Icon(icon, 68), Label(key, Font.Number)).Named(key);
 
+    /// <summary>A button whose price is watching a video.</summary>
+    public static Node VideoButton(string key) => Button("video", key, Tone.Magic);
+
     /// <summary>A button with anything on it, in a row.</summary>
     public static Node Button(Tone tone, params IEnumerable<Node> content) => Button(new Button(), tone, content);
 
@@ -38,11 +41,7 @@ public static partial class Kit
     /// <summary>A large icon on a medallion with its name beneath, for the functions beside a map.</summary>
     public static Node FunctionButton(string icon, string key) =>
         Box(
-                144,
-                156,
-                Drawn(new ButtonFace(Theme.Parchment.Shaded(0.04f), 42), 132, 132).At(Anchor.Top, 0, -6),
-                Icon(icon, 114).At(Anchor.Top, 0, -2),
-                Label(key, Font.Caption).Wide(168).At(Anchor.Bottom)
+                120, 138, Drawn(new ButtonFace(Theme.Parchment.Shaded(0.04f), 36), 114, 114).At(Anchor.Top, 0, -6), Icon(icon, 96).At(Anchor.Top, 0, -6), Label(key, Font.Caption).Wide(144).At(Anchor.Bottom)
             )
             .Named(key)
             .Tappable();

@@ -46,7 +46,7 @@ public static partial class Kit
         Column(children)
             .Named("Band")
             .Pad(96, 24)
-            .Backed(new Band(Colour.Lerp(Theme.Night, Theme.Dusk, 0.45f).WithAlpha(0.96f), Theme.Lamplight));
+            .Backed(new Band(Colour.Lerp(Theme.Night, Theme.Dusk, 0.45f), Theme.Lamplight));
 
     /// <summary>A row in a speech bubble whose tail points down.</summary>
     public static Node Bubble(params IEnumerable<Node> children) =>

@@ -57,6 +57,14 @@ public static partial class Kit
                 Label(out count, size < 140 ? Font.Caption : Font.Light).Named("Count").At(Anchor.BottomRight, -14, 6)
             );
 
+    /// <summary>The player's chosen head in its frame.</summary>
+    public static Node Portrait(out Image head, float size)
+    {
+        var cell = Cell(out var frame, out head, size);
+        frame.Sprite = ToolsMgr.getItemQualityRes120(eQuality.Blue);
+        return cell;
+    }
+
     /// <summary>A hollow where a cell could be, with a faint hint of what belongs there.</summary>
     public static Node EmptyCell(string icon = "plus", float size = Theme.CellSize) =>
         Drawn(new Hollow(Theme.NightDeep.WithAlpha(0.35f)), size, size)

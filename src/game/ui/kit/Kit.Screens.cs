@@ -87,7 +87,7 @@ public static partial class Kit
 
     /// <summary>A full-screen tap target with a blinking hint at the bottom.</summary>
     public static Node TapAnywhere(Node hint) =>
-        Layer(Row(hint.Blink(0.55f)).Pad(48, 12).Backed(new Pill(Theme.NightDeep, false)).At(Anchor.Bottom, 0, 108))
+        Layer(Row(hint.Blink(0.55f)).Pad(48, 12).Backed(new Pill(Theme.NightDeep, false)).At(Anchor.Bottom, 0, 72))
             .Named("Continue")
             .With(new Button());
 

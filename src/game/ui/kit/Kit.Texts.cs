@@ -34,6 +34,10 @@ public static partial class Kit
     public static Node Stat(string icon, string key, out Text now, out Text next) =>
         Stat(icon, key, out now).Holding(Icon("arrow", 44), Label(out next, Font.Heading.Gain));
 
+    /// <summary>Colours an outlined amount. A deep red is lost in ink, so a dark colour is outlined in white instead.</summary>
+    public static void ShowIn(this Text amount, Colour colour) =>
+        (amount.Colour, amount.OutlineColour) = (colour, colour.G < 0.3f ? Colour.White : Theme.Ink);
+
     /// <summary>What an empty list shows in place of its cells.</summary>
     public static Node EmptyNote(string key, Font? font = null) =>
         Column(Icon("empty", 240), Paragraph(key, font ?? Font.Light.Soft)).Named("Empty").Wide(720);

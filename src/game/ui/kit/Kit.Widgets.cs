@@ -43,6 +43,23 @@ public static partial class Kit
         return list.Holding(note).With(new EmptyListNote { Grid = grid, Note = note });
     }
 
+    /// <summary>A <see cref="List"/> in a well that takes the room left in its column, with hollows where it has no cells.</summary>
+    public static Node Cabinet(out UIItemGrid grid, int perRow, Node slot, string emptyKey)
+    {
+        var (pitch, cell) = (slot.Rect.Size, slot.Children[0].Rect.Size);
+        var list = List(out grid, perRow, slot, emptyKey);
+        var hollows = Enumerable
+            .Range(0, perRow * (int)MathF.Ceiling(UiScreen.Height * 0.75f / pitch.Y))
+            .Select(i =>
+                Drawn(new Hollow(Theme.Night.WithAlpha(0.8f)), cell.X, cell.Y)
+                    .On(Anchor.TopLeft, (i % perRow + 0.5f) * pitch.X, -(i / perRow + 0.5f) * pitch.Y)
+            );
+        var spare = Box(perRow * pitch.X, 0, hollows).Named("Spare").With(new SpareCells { Grid = grid });
+        list.Get<ScrollView>()!.Content!.Node.Holding(spare.At(Anchor.Top, 0, -12));
+        list.Get<EmptyListNote>()!.Note!.Pad(36, 24, 36, 48).Backed(new Tile(Theme.Dusk.Shaded(0.1f)));
+        return Well(list).Pad(12).Grow();
+    }
+
     /// <summary>Moves the cells of a grid's unfinished last row to its middle; call it after filling the grid.</summary>
     public static void CentreLastRow(this UIItemGrid grid)
     {

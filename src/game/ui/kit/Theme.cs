@@ -3,11 +3,18 @@ namespace Hearthline.Game;
 /// <summary>What a coloured control means.</summary>
 public enum Tone
 {
+    /// <summary>The main action: claim, fight, improve.</summary>
     Go,
+
+    /// <summary>Buying goods, and the chosen tab.</summary>
     Spend,
+
+    /// <summary>The lesser action, and getting about.</summary>
     Gem,
     Danger,
     Quiet,
+
+    /// <summary>Whatever is paid for by watching a video.</summary>
     Magic,
     Night,
 }

@@ -71,3 +71,27 @@ internal sealed record GroundRing(Colour Colour) : Drawing
         }
     }
 }
+
+/// <summary>The four sails of the windmill, seen face on.</summary>
+internal sealed record MillSails(bool IsStriped) : Drawing
+{
+    public override float Bleed => 6;
+
+    public override void Paint(SKCanvas canvas, SKRect box)
+    {
+        var (timber, lath) = (Colour.Hex(Mason.Timber), Colour.Hex(Mason.Planks));
+        canvas.Translate(box.MidX, box.MidY);
+        canvas.Scale(box.Width / 200);
+        for (var i = 0; i < 4; i++)
+        {
+            var cloth = IsStriped && i % 2 == 0 ? Colour.Hex(0xFF8A6B) : Theme.Parchment;
+            canvas.Figure($"M0-98h32v74H0z", cloth.Lighter(.4f), cloth, 2);
+            for (var y = -81; y < -30; y += 18)
+                canvas.Round(SKRect.Create(0, y, 32, 2.5f), 0, lath);
+            canvas.Figure($"M-3-100h6V0h-6z", timber, timber, 2);
+            canvas.RotateDegrees(90);
+        }
+        var red = Theme.Of(Tone.Danger);
+        canvas.Figure($"M-11 0a11 11 0 0 1 22 0a11 11 0 0 1-22 0z", red, red, 2);
+    }
+}

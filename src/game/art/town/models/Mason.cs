@@ -25,6 +25,9 @@ internal sealed partial class Mason(int grade) : Clay
     /// <summary>Where a great lamp burns.</summary>
     public Vector3? Beacon { get; set; }
 
+    /// <summary>Where a mill's sails turn, and the length of each.</summary>
+    public (Vector3 Hub, float Span)? Sails { get; set; }
+
     /// <summary>The value for this grade; a ruin takes the first, and the last holds for all higher grades.</summary>
     public T Pick<T>(params T[] byGrade) => byGrade[Math.Clamp(grade - 1, 0, byGrade.Length - 1)];
 

@@ -2,7 +2,7 @@ namespace Hearthline.Game;
 
 /// <summary>One state of a building or barrier.</summary>
 /// <param name="Faded">Whether the Gloam has drained its colours.</param>
-internal sealed record TownLook(string Name, Action<Mason> Build, int Grade, float Yaw, bool Faded)
+internal sealed record TownLook(string Name, Action<Mason> Build, int Grade, float Yaw, bool Faded, District District)
 {
     private static readonly Colour Ash = new(.9f, .87f, 1.02f);
 
@@ -17,11 +17,11 @@ internal sealed record TownLook(string Name, Action<Mason> Build, int Grade, flo
         return new Node(Name).Holding(new Node("Mesh").With(new MeshView { Mesh = mesh }).Turned(0, Yaw, 0));
     }
 
-    /// <summary>Where its chimneys end and its great lamp burns, in UI units from the point that it stands on.</summary>
-    public (Vector2[] Flues, Vector2? Beacon) Fires()
+    /// <summary>Where its chimneys end, its great lamp burns and its sails turn, in UI units from the point that it stands on.</summary>
+    public (Vector2[] Flues, Vector2? Beacon, (Vector2 Hub, float Span)? Sails) Fittings()
     {
         var mason = Described();
-        return ([.. mason.Flues.Select(InPicture)], mason.Beacon is { } lamp ? InPicture(lamp) : null);
+        return ([.. mason.Flues.Select(InPicture)], mason.Beacon is { } lamp ? InPicture(lamp) : null, mason.Sails is var (hub, span) ? (InPicture(hub), span * TownModels.UnitsPerMetre) : null);
     }
 
     private Mason Described()

@@ -238,12 +238,8 @@ internal static partial class TownModels
 
     private static void Windmill(Mason m)
     {
-        var (height, span) = (m.Pick(3.2, 3.5, 3.8), m.Pick(2.2, 2.35, 2.55));
-        m.Yard(0xEBD48C);
-        m.Tower(Plaster, 1.6, 1.05, height).At(0, 0, .3);
-        m.Spire(m.Pick(0xE5B34E, 0xE8553F, 0x4C8DE0), 1.4, 1.6).At(0, height, .3);
-        m.Door(0x4C8DE0).At(0, 0, -1.25);
-        m.Window(.45, .55).At(0, 1.3, -1.4).Turn(0, -55).At(0, 0, .3);
+        WindmillTower(m);
+        var (hub, span) = m.Sails!.Value;
         for (var i = 0; i < (m.IsRuin ? 2 : 4); i++)
             m.Group(c =>
                 {
@@ -256,7 +252,18 @@ internal static partial class TownModels
                 })
                 .Turn(0, 0, (m.IsRuin ? 62 : 38) - i * (m.IsRuin ? 170 : 90))
                 .Turn(10)
-                .At(0, height + .1, -1.3);
+                .At(hub.X, hub.Y, hub.Z);
+    }
+
+    private static void WindmillTower(Mason m)
+    {
+        var height = m.Pick(3.2, 3.5, 3.8);
+        m.Sails = (new(0, (float)height + .1f, -1.3f), m.Pick(2.2f, 2.35f, 2.55f));
+        m.Yard(0xEBD48C);
+        m.Tower(Plaster, 1.6, 1.05, height).At(0, 0, .3);
+        m.Spire(m.Pick(0xE5B34E, 0xE8553F, 0x4C8DE0), 1.4, 1.6).At(0, height, .3);
+        m.Door(0x4C8DE0).At(0, 0, -1.25);
+        m.Window(.45, .55).At(0, 1.3, -1.4).Turn(0, -55).At(0, 0, .3);
         m.Ball(Dye.Red, .26, .26, .5).At(0, height + .1, -1.2);
         m.Haystack().Scale(.85).At(-2.4, 0, -.5);
         if (m.IsRuin)

@@ -19,6 +19,7 @@ internal static partial class TownModels
     private const float BuildingYaw = 22;
     private const int HomeLooks = 6;
     private const int BuiltLooks = 3;
+    private const string StillSuffix = "_tower";
 
     private static readonly (string Name, Action<Mason> Build)[] Buildings =
     [
@@ -50,6 +51,12 @@ internal static partial class TownModels
     /// <summary>Every look, by the name of its picture.</summary>
     public static readonly IReadOnlyDictionary<string, TownLook> Looks = AllLooks().ToDictionary(look => look.Name);
 
+    /// <summary>Where the look of that name stands.</summary>
+    public static District DistrictOf(string look) => Looks.GetValueOrDefault(look)?.District ?? District.Meadow;
+
+    /// <summary>The picture of a look for the map, which adds the turning parts itself.</summary>
+    public static string OnMap(string look) => Looks.ContainsKey(look + StillSuffix) ? look + StillSuffix : look;
+
     /// <summary>The map's view of a model whose picture spans that many metres, with its foot that far up the picture.</summary>
     public static ModelFraming Framing(float span, float footing) =>
         new()
@@ -72,17 +79,24 @@ internal static partial class TownModels
     private static IEnumerable<TownLook> AllLooks()
     {
         for (var stars = 0; stars < HomeLooks; stars++)
-            yield return new($"home_{stars}", Home, stars + 1, BuildingYaw, Faded: false);
-        foreach (var (name, build) in Buildings)
+            yield return new($"home_{stars}", Home, stars + 1, BuildingYaw, Faded: false, District.Meadow);
+        foreach (var (index, (name, build)) in Buildings.Index())
         {
-            yield return new($"building_{name}_ruin", build, 0, BuildingYaw, Faded: true);
+            var district = TownPlan.DistrictAt(TownPlan.Buildings[index + 1].Y);
+            yield return new($"building_{name}_ruin", build, 0, BuildingYaw, Faded: true, district);
             for (var grade = 1; grade <= BuiltLooks; grade++)
-                yield return new($"building_{name}_{grade}", build, grade, BuildingYaw, Faded: false);
+            {
+                var look = new TownLook($"building_{name}_{grade}", build, grade, BuildingYaw, Faded: false, district);
+                yield return look;
+                if (build == Windmill)
+                    yield return look with { Name = look.Name + StillSuffix, Build = WindmillTower };
+            }
         }
-        foreach (var (name, build, fades) in Barriers)
+        foreach (var (index, (name, build, fades)) in Barriers.Index())
         {
-            yield return new($"barrier_{name}_broken", build, 0, Yaw: 0, fades);
-            yield return new($"barrier_{name}_open", build, 1, Yaw: 0, Faded: false);
+            var district = TownPlan.DistrictAt(TownPlan.Barriers[index].Y);
+            yield return new($"barrier_{name}_broken", build, 0, Yaw: 0, fades, district);
+            yield return new($"barrier_{name}_open", build, 1, Yaw: 0, Faded: false, district);
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class DropPropItemSlot : UIItemSlot
         var slot = new DropPropItemSlot();
         var row = Kit.Row(
             Kit.RewardCell(out slot._reward, 108, showsInfo: false),
-            Kit.Paragraph(out slot.txtItemName, Font.Light).Left().High(108).Grow(),
+            Kit.Paragraph(out slot.txtItemName).With(new InkedIn()).Left().High(108).Grow(),
             Kit.Label(out slot.txtDesc, Font.Heading)
         );
         return Kit.Slot(slot, Kit.Card(row).Pad(18, 0, 30, 8).Sized(804, 150), gap: 12);
@@ -28,9 +28,16 @@ public sealed class DropPropItemSlot : UIItemSlot
             return;
         _reward.Show(drop.ItemType, drop.ItemID, drop.ItemCount);
         txtItemName.Value = drop.getDropItemNameWithQuality();
-        // The green is too pale for parchment without ink round it, and the others too deep to stand out from ink.
-        var isPale = ItemFactory.Find(drop.ItemType, drop.ItemID)?.quality == (int)eQuality.Green;
-        txtItemName.OutlineColour = isPale ? Theme.Ink : Colour.White;
         txtDesc.Value = FormattableString.Invariant($"{drop.dropProp * 100:f2}%");
+    }
+
+    /// <summary>The names come in colours that glare on parchment; mixed with ink they keep their hue and can be read.</summary>
+    private sealed class InkedIn : TextEffect
+    {
+        public override void ModifyMesh(List<TextVertex> vertices)
+        {
+            for (var i = 0; i < vertices.Count; i++)
+                vertices[i] = vertices[i] with { Colour = Colour.Lerp(vertices[i].Colour, Theme.Ink, .42f) };
+        }
     }
 }

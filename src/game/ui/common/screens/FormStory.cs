@@ -57,6 +57,7 @@ public sealed partial class FormStory : Form
         (mMissionID, storyType) = ((int)param[1], (eStoryType)param[2]);
         if (storyType == eStoryType.BattleBefore)
             Rules.IsStoryBeforePlayed = false;
+        SetScene();
         Node.MoveToLast();
         foreach (var box in mTransDialog)
             box.Node.SetActive(false);

@@ -69,6 +69,14 @@ public static class Painting
             }
         );
 
+    /// <summary>Another drawing as a part of this one.</summary>
+    public static void Stamp(this SKCanvas canvas, Drawing drawing, SKRect box)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(box.Left, box.Top);
+        drawing.Paint(canvas, SKRect.Create(box.Size));
+    }
+
     /// <summary>A four-pointed glint.</summary>
     public static void Glint(this SKCanvas canvas, float x, float y, float r, Colour colour) =>
         canvas.Figure(
