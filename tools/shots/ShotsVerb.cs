@@ -29,9 +29,22 @@ internal static class ShotsVerb
         {
             Description = "Show each screen in motion: a strip of frames this many seconds apart",
         };
-        var command = new Command("shots", "Take pictures of the screens and models") { folder, language, only, width, film };
+        var command = new Command("shots", "Take pictures of the screens and models")
+        {
+            folder,
+            language,
+            only,
+            width,
+            film,
+        };
         command.SetAction(given =>
-            Run(given.GetValue(folder)!, given.GetValue(language)!, given.GetValue(only) ?? [], given.GetValue(width), given.GetValue(film))
+            Run(
+                given.GetValue(folder)!,
+                given.GetValue(language)!,
+                given.GetValue(only) ?? [],
+                given.GetValue(width),
+                given.GetValue(film)
+            )
         );
         return command;
     }
@@ -61,7 +74,7 @@ internal static class ShotsVerb
                 var image = Take(shot, window.Renderer, width, film);
                 Save(image, folder, shot.Name);
                 if (shot.IsScreen && film <= 0)
- screens.Add((shot.Name, image));
+                    screens.Add((shot.Name, image));
             }
             catch (Exception fault)
             {
@@ -83,7 +96,10 @@ internal static class ShotsVerb
     {
         using var game = shot.IsScreen ? (Harness)shot.SetUp() : Harness.Launched();
         var view = Letterbox.In(width, int.MaxValue);
-        var image = !shot.IsScreen ? (SKImage)shot.SetUp() : film > 0 ? Filmstrip() : Frame();
+        var image =
+            !shot.IsScreen ? (SKImage)shot.SetUp()
+            : film > 0 ? Filmstrip()
+            : Frame();
         foreach (var line in game.Logged.Where(line => line.Severity > Severity.Info))
             Console.Error.WriteLine($"{line.Severity}: {line.Text}");
         return game.Logged.Exists(line => line.Fault is not null)

@@ -118,7 +118,15 @@ public sealed class ShopDailyItemSlot : BoxSlot
     [SpriteSource]
     private static void OfferButtonFaces(SpriteCatalog catalog)
     {
-        foreach (var (name, tone) in new[] { (ActiveFace, Tone.Go), (VideoFace, Tone.Magic), (PriceFace, Tone.Spend), (GreyFace, Tone.Quiet) })
+        foreach (
+            var (name, tone) in new[]
+            {
+                (ActiveFace, Tone.Go),
+                (VideoFace, Tone.Magic),
+                (PriceFace, Tone.Spend),
+                (GreyFace, Tone.Quiet),
+            }
+        )
             catalog.Add($"Sprite/UI/{name}", new Sprite(ButtonWidth, ButtonHeight, new ButtonFace(Theme.Of(tone))));
     }
 
@@ -178,7 +186,8 @@ public sealed class ShopDailyItemSlot : BoxSlot
                 PriceType.Video => VideoFace,
                 PriceType.Diamond => PriceFace,
                 _ => ActiveFace,
-            });
+            }
+        );
     }
 
     private Node BuildButton() =>

@@ -31,7 +31,8 @@ public static class Till
     public static bool Covers(PriceType currency, double price) => currency.IsMoney() && price <= Balance(currency);
 
     /// <summary>Writes a price, in red while the player cannot pay it.</summary>
-    public static void ShowPrice(Text label, PriceType currency, double price) {
+    public static void ShowPrice(Text label, PriceType currency, double price)
+    {
         label.Value = ToolsMgr.CountToKorM(price);
         label.ShowIn(Covers(currency, price) ? CoveredColour : ShortColour);
     }

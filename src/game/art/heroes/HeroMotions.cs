@@ -28,7 +28,7 @@ internal static partial class HeroMotions
         var attack = Attack(gun);
         return new StateMachine()
             .State("Idle", Idle())
-            .State("Enter", Hop(.5f, dropFrom: 2.5f).Event(.5f, "doEnterAnimationEnd"))
+            .State("Enter", Hop(.5f, dropFrom: 1.5f).Event(.5f, "doEnterAnimationEnd"))
             .State("Jump", Hop(.5f, dropFrom: 0))
             .State("Attack", attack)
             .State("Skill", Skill(gun))
@@ -76,12 +76,14 @@ internal static partial class HeroMotions
             dropFrom > 0
                 ? [(0, 0, dropFrom, -dropFrom / 2), (landing, 0, Ease.InQuad)]
                 : [(0, 0), (landing / 2, 0, .6f, 0, Ease.OutQuad), (landing, 0, Ease.InQuad)];
+        // One who drops in grows out of nothing, instead of appearing whole in mid-air.
+        var size = dropFrom > 0 ? .05f : 1;
         return new Motion(seconds)
             .Move("Body", way)
             .Scale(
                 "Body",
-                (0, .86f, 1.16f, .86f),
-                (landing, .94f, 1.08f, .94f),
+                (0, .86f * size, 1.16f * size, .86f * size),
+                (landing, .94f, 1.08f, .94f, Ease.Linear),
                 (landing + .06f, 1.2f, .74f, 1.2f),
                 (seconds, 1, Ease.OutBack)
             )

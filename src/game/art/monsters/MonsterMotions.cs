@@ -14,15 +14,15 @@ internal static class MonsterMotions
             )
             .State("Walk", gait, "WalkSpeed")
             .State("Attack", Attack())
-.State("Flinch", Flinch())
+            .State("Flinch", Flinch())
             .State("Die", Death())
             .When(StateMachine.Any, "Die", "IsDead", fade: .05f)
             .When("Idle", "Flinch", "beHint", fade: .03f)
             .When("Walk", "Flinch", "beHint", fade: .03f)
             .When("Idle", "Attack", "IsAttack")
-.When("Walk", "Attack", "IsAttack")
-.When("Attack", "Idle", "IsAttack", false)
-.When("Idle", "Walk", "IsWalk")
+            .When("Walk", "Attack", "IsAttack")
+            .When("Attack", "Idle", "IsAttack", false)
+            .When("Idle", "Walk", "IsWalk")
             .When("Walk", "Idle", "IsWalk", false)
             .When("Flinch", "Walk", animator => animator.Current.Progress >= 1 && animator.GetBool("IsWalk"))
             .Then("Flinch", "Idle");
@@ -113,9 +113,23 @@ internal static class MonsterMotions
     /// <summary>Rears back, leaps, and comes down on the barrier head first.</summary>
     private static Motion Attack() =>
         Cycle(.8f)
-            .Move("Body", (0, 0), (.3f, 0, 0, -.4f, Ease.OutQuad), (.44f, 0, .75f, 0, Ease.OutQuad), (.54f, 0, .2f, .3f, Ease.InQuad), (.8f, 0))
+            .Move(
+                "Body",
+                (0, 0),
+                (.3f, 0, 0, -.4f, Ease.OutQuad),
+                (.44f, 0, .75f, 0, Ease.OutQuad),
+                (.54f, 0, .2f, .3f, Ease.InQuad),
+                (.8f, 0)
+            )
             .Turn("Body", (0, 0), (.3f, -14, 0, 0), (.44f, -22, 0, 0), (.54f, 20, 0, 0, Ease.InQuad), (.8f, 0))
-            .Scale("Body", (0, 1), (.3f, 1.12f, .84f, 1.05f), (.42f, .92f, 1.14f, .92f), (.56f, 1.14f, .9f, .86f), (.8f, 1))
+            .Scale(
+                "Body",
+                (0, 1),
+                (.3f, 1.12f, .84f, 1.05f),
+                (.42f, .92f, 1.14f, .92f),
+                (.56f, 1.14f, .9f, .86f),
+                (.8f, 1)
+            )
             .SwingArms(50)
             .With(Wings(.4f));
 

@@ -70,8 +70,11 @@ public sealed class DamageNumbers : Component
     private bool IsFree(Vector2 landing, GameObjectPool pool)
     {
         foreach (var shown in _showing)
-            {
-            var room = shown.Pool == critItemPool ? CritRoom : shown.Pool == pool ? Room : default;
+        {
+            var room =
+                shown.Pool == critItemPool ? CritRoom
+                : shown.Pool == pool ? Room
+                : default;
             if (Vector2.LessThanAll(Vector2.Abs(shown.Landing - landing), room))
                 return false;
         }

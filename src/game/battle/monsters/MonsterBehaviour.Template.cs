@@ -10,7 +10,7 @@ public sealed partial class MonsterBehaviour
         var monster = new MonsterBehaviour
         {
             Radius = radius,
-Height = height,
+            Height = height,
             posDamage = new(0, height + 0.35f, 0),
             mAnimator = model.Get<Animator>()!,
             mBeHintPoint = model.FindDeep("Bip001 Spine1")?.Transform,

@@ -139,7 +139,7 @@ public sealed partial class MonsterBehaviour : Component, IContactListener
             place += Transform.Forward * (mSpeed * Clock.Delta);
         }
         Transform.LocalPosition = new(Math.Clamp(place.X, -edgeX, edgeX), 0, place.Z);
-        if (_isAttacking != (mEnterFailArea && !mIsPause && !IsStunned))
+        if (_isAttacking != (mEnterFailArea && !IsStunned))
             mAnimator.SetBool("IsAttack", _isAttacking = !_isAttacking);
         _look.Flash = MathF.Max(0, _look.Flash - Clock.UnscaledDelta / FlashSeconds);
         if (mDicStatus.TryGetValue(eMonsterStatus.Vertigo, out var end) && end <= Clock.Now)

@@ -4,6 +4,8 @@ namespace Hearthline.Game;
 
 public sealed partial class FormFightingEnd
 {
+    private Image _champion = null!;
+
     [Template("Prefab/Form/FormFightingEnd")]
     private static Node Build(FormFightingEnd form) =>
         Layer(
@@ -17,13 +19,30 @@ public sealed partial class FormFightingEnd
 
     private static Node Victory(FormFightingEnd form) =>
         Result(
-            Box(420, 420, Rays(1100), Icon("lantern", 400).Bob(14, 1.2f), Sparkles(640, 460, 10), Burst(900)),
+            Box(
+                420,
+                420,
+                Rays(1100),
+                Icon("lantern", 192).Nudged(-348, -96).Turned(0, 0, 12).Bob(14, 1.2f),
+                Icon("lantern", 192).Nudged(348, -96).Turned(0, 0, -12).Bob(14, 1.05f),
+                Picture(out form._champion, 540, 600).Nudged(0, 12),
+                Sparkles(760, 460, 10),
+                Burst(900)
+            ),
             Ribbon("str_fight_victory", Tone.Spend),
             Heading("str_common_rewards"),
             Inset(Rewards(out form.mSucItemGrid)),
             Spent(out form.mTxtSucCost),
             Button("str_fight_continue").Large().Named("Continue").Closes()
         );
+
+    /// <summary>The strongest of the line-up takes the applause.</summary>
+    private void ShowChampion() =>
+        _champion.Sprite =
+            FightingSceneBehaviour.LineUp(mMissionID) is [var best, ..]
+            && Rules.getWarriorConfigData(best.mWarriorID) is { } hero
+                ? Sprites.Npc(hero.warriorIcon)
+                : null;
 
     private static Node Defeat(FormFightingEnd form) =>
         Result(

@@ -54,6 +54,8 @@ public sealed partial class FormFightingEnd : Form
         mListFragConfig.Clear();
         var won = formType == FormEndType.Suc;
         ShowCause(won ? EndFailType.Null : (EndFailType)param[2]);
+        if (won)
+            ShowChampion();
         mObjSucPanel.SetActive(won);
         mObjBlackBg.SetActive(won);
         mObjFailPanel.SetActive(false);

@@ -40,18 +40,24 @@ public sealed class FormFightingSelect : Form
         Page(
             out form.mTxtGroupName,
             form.BuildBanner().Grow(),
-            List(out form.mMissionGrid, 1, FightingSelectSlot.Build(), height: ListHeight).With(new SnugList()).Out(out form._scroll)
+            List(out form.mMissionGrid, 1, FightingSelectSlot.Build(), height: ListHeight)
+                .With(new SnugList())
+                .Out(out form._scroll)
         );
 
     /// <summary>What the battles are fought for, beside what winning them all pays.</summary>
     private Node BuildBanner()
     {
-        var banner = Showcase.Build(out _place, BannerHeight,
-                    Column(Paragraph(out mTxtGroupReward, Font.Light.Gold))
-                        .Named("Reward")
-                        .Pad(24, 18).Wide(456)
-                        .Backed(new Hollow(Theme.NightDeep.WithAlpha(.78f)))
-                        .At(Anchor.BottomRight, -24, 24));
+        var banner = Showcase.Build(
+            out _place,
+            BannerHeight,
+            Column(Paragraph(out mTxtGroupReward, Font.Light.Gold))
+                .Named("Reward")
+                .Pad(24, 18)
+                .Wide(456)
+                .Backed(new Hollow(Theme.NightDeep.WithAlpha(.78f)))
+                .At(Anchor.BottomRight, -24, 24)
+        );
         _place.Node.Fill(48, -48, 456, 0);
         return banner;
     }

@@ -127,7 +127,7 @@ public sealed partial class FormArmorEnhance
                     .Gap(6)
             )
             .Named("Tips")
-.With(new UiLayer { Order = 1 })
+            .With(new UiLayer { Order = 1 })
             .OnClose(this, static f => f.CloseTips())
             .As(out goTipsPanel)
             .Inactive();

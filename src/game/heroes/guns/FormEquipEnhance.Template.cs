@@ -50,7 +50,8 @@ public sealed partial class FormEquipEnhance
                         form.BuildStarCost().As(out form.goStarupPanel)
                     )
                     .Gap(18),
-                Kit.Cabinet(out form.equipSelectGrid, 5, EquipEnhanceSelectSlot.Build(), "str_equip_no_material").Named("Materials"),
+                Kit.Cabinet(out form.equipSelectGrid, 5, EquipEnhanceSelectSlot.Build(), "str_equip_no_material")
+                    .Named("Materials"),
                 form.BuildLevelActions().As(out form.goLvlupActions),
                 Kit.Button("str_equip_star_up", Tone.Go, out form.btnStarup)
                     .Named("StarUp")

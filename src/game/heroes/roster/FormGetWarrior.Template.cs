@@ -57,7 +57,8 @@ public sealed partial class FormGetWarrior
         Kit.Row(
                 Kit.Button("str_hero_welcome").Named("Continue").Sized(396, 156).Closes(),
                 Kit.Button(
-                        Tone.Magic, Kit.Icon("video", 84),
+                        Tone.Magic,
+                        Kit.Icon("video", 84),
                         Kit.Label("str_hero_free_levels", Font.Number).Out(out mTxtFreeUpgrade2Lvl)
                     )
                     .Named("FreeUpgrade")

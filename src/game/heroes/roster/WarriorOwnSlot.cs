@@ -29,7 +29,10 @@ public sealed class WarriorOwnSlot : UIItemSlot
     public static Node Build()
     {
         var slot = new WarriorOwnSlot();
-        var blank = Kit.Layer().Named("Blank").Backed(new CardBack(Sprites.UI("hero_unknown")!.Drawing)).As(out slot.goFake);
+        var blank = Kit.Layer()
+            .Named("Blank")
+            .Backed(new CardBack(Sprites.UI("hero_unknown")!.Drawing))
+            .As(out slot.goFake);
         return Kit.Slot(slot, Kit.Box(Width, Height, blank, slot.BuildCard())).Selectable();
     }
 

@@ -33,8 +33,7 @@ public sealed partial class FormStorage
         );
 
     private static Node Shelves(out UIItemGrid grid, Node cell, string emptyKey, Node details) =>
-        Kit.Column(Kit.Cabinet(out grid, CellsPerRow, cell, emptyKey), details.Named("Details"))
-            .Grow();
+        Kit.Column(Kit.Cabinet(out grid, CellsPerRow, cell, emptyKey), details.Named("Details")).Grow();
 
     private Node BuildItemInfo() =>
         Kit.Panel(

@@ -23,7 +23,7 @@ public sealed class FormBuildingIncomeDetail : Form
     private static Node Build(FormBuildingIncomeDetail form) =>
         Kit.Dialog(
             "str_income_title",
-Kit.Box(240, 204, Kit.Rays(420), Kit.Icon("income", 192)),
+            Kit.Box(240, 204, Kit.Rays(420), Kit.Icon("income", 192)),
             Kit.Inset(
                     Kit.Stat("tab_heroes", "str_building_crew", out form.txtValHero),
                     Kit.Stat("star", "str_building_star_rate", out form.txtValBuilding),

@@ -6,7 +6,8 @@ public sealed partial class FormBuildingUp
     private static Node Build(FormBuildingUp form) =>
         Kit.Page(
                 out form.mTxtName,
-                Showcase.Build(
+                Showcase
+                    .Build(
                         out form.mImgBg,
                         600,
                         Kit.Stars(out form.starItemGrid, 78).At(Anchor.Bottom, 0, 18),

@@ -22,7 +22,7 @@ public sealed class FormTownDetailInfo : Form
     private static Node Build(FormTownDetailInfo form) =>
         Kit.Dialog(
             "str_town_title",
-Showcase.Build(out form._home, 420),
+            Showcase.Build(out form._home, 420),
             Kit.Inset(
                     Kit.Stat("income", "str_home_town_income", out form.txtTotalIncomePersec),
                     Kit.Stat("power", "str_common_power", out form.txtTotalFighting),

@@ -12,7 +12,11 @@ public sealed partial class BuildingBehaviour
     {
         var view = new BuildingBehaviour { nBuildingIndex = index };
         var foot = TownPlan.Buildings[index];
-        var events = AtFoot(Kit.Row().Sized(EventRoom, 240), -MathF.Sign(foot.X) * (EventReach - EventRoom / 2) - foot.X, 170)
+        var events = AtFoot(
+                Kit.Row().Sized(EventRoom, 240),
+                -MathF.Sign(foot.X) * (EventReach - EventRoom / 2) - foot.X,
+                170
+            )
             .Named("Events");
         view.transEventPointPos = (foot.X < 0 ? events.Left() : events.Right()).Transform;
 

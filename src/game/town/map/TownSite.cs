@@ -85,12 +85,4 @@ public abstract class TownSite : Component
         site.Rect.Pivot = new Vector2(.5f, TownModels.Footing);
         return site.With(this);
     }
-
-    private sealed class ShownWith : Component
-    {
-        public Node Leader = null!;
-        public Node Follower = null!;
-
-        protected override void OnAfterFrame() => Follower.SetActive(Leader.Active);
-    }
 }

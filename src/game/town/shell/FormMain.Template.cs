@@ -36,9 +36,24 @@ public sealed partial class FormMain
     private static Node Build(FormMain form)
     {
         var pages = Kit.Layer(Enum.GetValues<MainFormSwitchType>().Select(form.BuildPage)).Named("Pages");
+        pages.Holding([.. pages.Children.Select(BlankFor)]);
         form.mFormPanel = pages.Transform;
         return Kit.Layer(pages, form.BuildTopBar(), form.BuildTabBar());
     }
+
+    /// <summary>A slide passes over pages that have not been opened yet, and would show a hole in their place.</summary>
+    private static Node BlankFor(Node page) =>
+        Kit.Layer(Kit.Wallpaper().Inactive().As(out var blank))
+            .Named("Blank")
+            .Nudged(page.Rect.Offset.X, 0)
+            .With(
+                new ShownWith
+                {
+                    Leader = page,
+                    Follower = blank,
+                    IsStandIn = true,
+                }
+            );
 
     private Node BuildPage(MainFormSwitchType tab)
     {

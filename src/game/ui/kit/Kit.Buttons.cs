@@ -41,7 +41,11 @@ public static partial class Kit
     /// <summary>A large icon on a medallion with its name beneath, for the functions beside a map.</summary>
     public static Node FunctionButton(string icon, string key) =>
         Box(
-                120, 138, Drawn(new ButtonFace(Theme.Parchment.Shaded(0.04f), 36), 114, 114).At(Anchor.Top, 0, -6), Icon(icon, 96).At(Anchor.Top, 0, -6), Label(key, Font.Caption).Wide(144).At(Anchor.Bottom)
+                120,
+                138,
+                Drawn(new ButtonFace(Theme.Parchment.Shaded(0.04f), 36), 114, 114).At(Anchor.Top, 0, -6),
+                Icon(icon, 96).At(Anchor.Top, 0, -6),
+                Label(key, Font.Caption).Wide(144).At(Anchor.Bottom)
             )
             .Named(key)
             .Tappable();

@@ -48,8 +48,10 @@ internal sealed record Hillside(District District, float Horizon = .62f, bool Is
             return;
         var haze = Colour.Hex(Paints.Haze);
         var cloud = new Cloud(haze.Lighter(District == District.Riverside ? .2f : .9f), haze.Lighter(.2f));
-        foreach (var (x, height, width) in ((float, float, float)[])[(40, .74f, 190), (660, .56f, 150), (330, .9f, 120)])
-        canvas.Stamp(cloud, SKRect.Create(x, sky.Top * height, width, width * .42f));
+        foreach (
+            var (x, height, width) in ((float, float, float)[])[(40, .74f, 190), (660, .56f, 150), (330, .9f, 120)]
+        )
+            canvas.Stamp(cloud, SKRect.Create(x, sky.Top * height, width, width * .42f));
     }
 
     private void PaintDistance(SKCanvas canvas, float rise)
@@ -66,7 +68,11 @@ internal sealed record Hillside(District District, float Horizon = .62f, bool Is
                 cap
             );
         }
-        canvas.Figure($"M0 {-70 * rise}Q170 {-130 * rise} 400 {-36 * rise}T1000 {-96 * rise}V70H0z", near, near.Lighter(.15f));
+        canvas.Figure(
+            $"M0 {-70 * rise}Q170 {-130 * rise} 400 {-36 * rise}T1000 {-96 * rise}V70H0z",
+            near,
+            near.Lighter(.15f)
+        );
         if (District != District.Riverside)
             return;
         canvas.Round(new SKRect(0, -26, 1000, 70), 0, Colour.Hex(0x8FC4EE), Colour.Hex(0x3E8AD6));
@@ -117,7 +123,12 @@ internal sealed record Hillside(District District, float Horizon = .62f, bool Is
             for (var tier = 0; tier < 3; tier++)
             {
                 var (half, foot) = (60 - tier * 13, -26 - tier * 40);
-                canvas.Figure($"M{-half} {foot}q{half} 16 {2 * half} 0L0 {foot - 76}z", leaves, leaves.Shaded(.1f), ink);
+                canvas.Figure(
+                    $"M{-half} {foot}q{half} 16 {2 * half} 0L0 {foot - 76}z",
+                    leaves,
+                    leaves.Shaded(.1f),
+                    ink
+                );
             }
             canvas.Figure($"M-19-140l12-5l7 9l8-9l11 5L0-182z", Colour.White, Theme.Mist);
             return;

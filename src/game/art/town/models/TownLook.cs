@@ -21,7 +21,11 @@ internal sealed record TownLook(string Name, Action<Mason> Build, int Grade, flo
     public (Vector2[] Flues, Vector2? Beacon, (Vector2 Hub, float Span)? Sails) Fittings()
     {
         var mason = Described();
-        return ([.. mason.Flues.Select(InPicture)], mason.Beacon is { } lamp ? InPicture(lamp) : null, mason.Sails is var (hub, span) ? (InPicture(hub), span * TownModels.UnitsPerMetre) : null);
+        return (
+            [.. mason.Flues.Select(InPicture)],
+            mason.Beacon is { } lamp ? InPicture(lamp) : null,
+            mason.Sails is var (hub, span) ? (InPicture(hub), span * TownModels.UnitsPerMetre) : null
+        );
     }
 
     private Mason Described()

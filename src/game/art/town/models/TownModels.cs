@@ -89,7 +89,11 @@ internal static partial class TownModels
                 var look = new TownLook($"building_{name}_{grade}", build, grade, BuildingYaw, Faded: false, district);
                 yield return look;
                 if (build == Windmill)
-                    yield return look with { Name = look.Name + StillSuffix, Build = WindmillTower };
+                    yield return look with
+                    {
+                        Name = look.Name + StillSuffix,
+                        Build = WindmillTower,
+                    };
             }
         }
         foreach (var (index, (name, build, fades)) in Barriers.Index())

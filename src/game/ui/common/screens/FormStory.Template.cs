@@ -7,7 +7,9 @@ public sealed partial class FormStory
     [Template("Prefab/Form/FormStory")]
     private static Node Build(FormStory form) =>
         Kit.Layer(
- Kit.Layer(Kit.Icon(out form._place, 600).Nudged(0, -156)).Backed(new Hillside(District.Meadow, Horizon: .6f, IsFramed: false)).Solid(),
+            Kit.Layer(Kit.Icon(out form._place, 600).Nudged(0, -132))
+                .Backed(new Hillside(District.Meadow, Horizon: .6f, IsFramed: false))
+                .Solid(),
             form.SpeechBox(0, Anchor.TopLeft, Tone.Danger).Named("Left").Nudged(0, 192),
             form.SpeechBox(1, Anchor.TopRight, Tone.Gem).Named("Right").Nudged(0, -588),
             Kit.TapAnywhere(Kit.Label(out form.mTxtNextBtn, Font.Light)).OnTap(form, static f => f.OnNextBtnClick())
@@ -19,7 +21,8 @@ public sealed partial class FormStory
         if (Rules.getAllMissionGroupConfigData().Find(group => group.missionIDs.Contains(mMissionID)) is not { } group)
             return;
         var (kind, index) = Rules.GetIndexOfBarrierOrBuilding(group.groupID);
-        var look = kind == eMissionGroupType.Building ? BuildingBehaviour.PictureOf(index) : BarrierBehaviour.PictureOf(group);
+        var look =
+            kind == eMissionGroupType.Building ? BuildingBehaviour.PictureOf(index) : BarrierBehaviour.PictureOf(group);
         _place.ShowPlace(look ?? "");
     }
 
@@ -33,8 +36,8 @@ public sealed partial class FormStory
             .Grow()
             .With(new TypewriterEffect { charsPerSecond = 0.015f });
         var box = Kit.Box(
-            1008, 312,
-            
+            1008,
+            312,
             Kit.Picture(out mNpcIcon[side], 540, 600).On(corner, inwards * 228, 162),
             Kit.Panel(words).Pad(60, 66, 60, 48).Fill(),
             Kit.Card(tone, Kit.Label(out mTxtName[side], Font.Number))
