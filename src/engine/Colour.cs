@@ -45,6 +45,4 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     public Colour Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
-
-    public Colour Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 }

@@ -19,12 +19,13 @@ public sealed class ProgramTests : IDisposable
     [LinuxFact]
     public void The_game_starts_takes_taps_and_closes_cleanly()
     {
+        var lamp = WhereTheGuideFirstPoints();
         using var game = new GameProcess(_display.Name, OnFolder);
         game.WaitUntil(() => Save.Exists);
-        // The Last Lamp stands here. The first taps page through the welcome, and the save counts those that reach it.
+        // That is the Last Lamp. The first taps page through the welcome, and the save counts those that reach it.
         game.WaitUntil(() =>
         {
-            _display.Do($"mousemove --window {_display.Window} 152 428 click 1");
+            _display.Tap(lamp);
             return File.ReadAllText(Save.FullName).Contains("ClickHome");
         });
         _display.CloseWindow();
@@ -66,6 +67,14 @@ public sealed class ProgramTests : IDisposable
         AssertRefused("cannot use the data folder", new GameProcess(_display.Name, ["--data-dir", "/dev/null/saves"]));
         AssertRefused("no display", new GameProcess(null, OnFolder));
         AssertRefused("OpenGL 3.3", new GameProcess(_display.Name, OnFolder, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+    }
+
+    private static Vector2 WhereTheGuideFirstPoints()
+    {
+        using var game = Harness.InTown(options: new() { Guide = true });
+        while (game.Wait(1).Guide.Target is null)
+            game.TakeGuideStep();
+        return game.Guide.Target!.Rect.ScreenBounds.Centre;
     }
 
     private static void AssertEndsCleanly(GameProcess game)

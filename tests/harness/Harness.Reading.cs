@@ -81,14 +81,7 @@ public sealed partial class Harness
             _language = language;
             Launching += Speak;
             // Start-up sets the language again, from the system's.
-            HarnessOptions.DefaultLanguage = new(
-                language switch
-                {
-                    "Chinese" => "zh-Hans",
-                    "ChineseTraditional" => "zh-Hant",
-                    _ => "en",
-                }
-            );
+            HarnessOptions.DefaultLanguage = Localization.CultureOf(language);
         }
 
         public void Dispose()

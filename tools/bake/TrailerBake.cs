@@ -22,10 +22,10 @@ internal static class TrailerBake
             2.3,
             504,
             monster => monster is { Radius: > 1, Transform.Position.Z: < 15 },
-            [40031, 40011, 40021, 40042, 40051]
+            [Marga, Wren, Tobin, Fenn, Odo]
         );
-        Fight(reel, 2.6, 803, IsNear, [40071, 40061, 40051, 40041, 40011]);
-        Fight(reel, 2.1, 1603, IsNear, [40091, 40012, 40062, 40081, 40071]);
+        Fight(reel, 2.6, 803, IsNear, [Pim, Brick, Odo, Ilse, Wren]);
+        Fight(reel, 2.1, 1603, IsNear, [Sable, Vesper, Tock, Juno, Pim]);
         foreach (var building in (int[])[Bakery, Glassworks, Lighthouse])
             Town(reel, 1, building, profile => profile.Finished());
         Logotype(reel, 1.9);

@@ -13,7 +13,7 @@ internal static class BattleBench
     private static BenchScene Battle(int monsters)
     {
         var game = Harness.InTown(profile =>
-            profile.ReadyFor(Mission, 1, 40011, 40021, 40031, 40042, 40061).WithGold(1e12)
+            profile.ReadyFor(Mission, 1, Wren, Tobin, Marga, Fenn, Brick).WithGold(1e12)
         );
         var mission = game.Rules.getMissionConfigData(Mission)!;
         mission.monsterGroups = mission.monsterGroups[..1];

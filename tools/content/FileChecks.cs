@@ -43,7 +43,7 @@ internal static partial class FileChecks
             var path = "Localization/" + Path.GetFileNameWithoutExtension(file);
             var lines = Resources.Text(path, ".tsv")!.ReplaceLineEndings("\n").Split('\n');
             if (lines[0] != string.Join('\t', ["key", .. Localization.Languages]))
-                audit.Report(path, 1, "key", "the first line must name the key and the three languages");
+                audit.Report(path, 1, "key", "the first line must name the key and every language");
             foreach (var (index, line) in lines.Index().Skip(1).Where(each => each.Item != ""))
             {
                 var cells = line.Split('\t');

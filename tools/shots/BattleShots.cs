@@ -3,19 +3,6 @@ namespace Hearthline.Tools;
 /// <summary>Each battlefield in mid-fight, each skill, and the screens before and after a fight.</summary>
 internal static class BattleShots
 {
-    private const int Wren = 40011,
-        Tobin = 40021,
-        Fenn = 40042,
-        Marga = 40031,
-        Ilse = 40041,
-        Odo = 40051;
-    private const int Brick = 40061,
-        Pim = 40071,
-        Juno = 40081,
-        Sable = 40091,
-        Vesper = 40012,
-        Tock = 40062;
-
     [Shot("FormFighting", 402, new[] { Wren, Tobin, Fenn, Marga, Ilse })]
     [Shot("FormFighting-wood", 803, new[] { Odo, Brick, Pim, Marga, Wren })]
     [Shot("FormFighting-river", 1203, new[] { Juno, Sable, Brick, Ilse, Tobin })]

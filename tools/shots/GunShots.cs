@@ -3,8 +3,6 @@ namespace Hearthline.Tools;
 /// <summary>The two gun screens, which nothing in the game opens.</summary>
 internal static class GunShots
 {
-    private const int Wren = 40011;
-    private const int Vesper = 40012;
     private const int WrensGun = 50011;
     private const int VespersGun = 50012;
 

@@ -5,8 +5,6 @@ namespace Hearthline.Tools;
 /// <summary>The roster, the reveal, the hero's own screen and the two armour screens.</summary>
 internal static class HeroShots
 {
-    private const int Sable = 40091;
-
     [Shot("FormWarrior")]
     private static Harness Roster() => WellOff().Tap("Tabs/Heroes").Wait(1);
 

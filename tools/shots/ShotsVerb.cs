@@ -14,7 +14,7 @@ internal static class ShotsVerb
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
         var language = new Option<string>("--lang") { DefaultValueFactory = _ => "English" };
-        language.AcceptOnlyFromAmong("English", "Chinese", "ChineseTraditional");
+        language.AcceptOnlyFromAmong([.. Localization.Languages]);
         var only = new Option<string[]>("--only")
         {
             Description = "Only the pictures whose names start with one of these",

@@ -48,7 +48,7 @@ internal static class StorageShots
                             mConfig = gun,
                             mInfo = new EquipData(gun.equipID, 1 + 3 * i, i % 6)
                             {
-                                mWarriorID = i == 1 ? 40021 : GameDataMgr.None,
+                                mWarriorID = i == 1 ? Tobin : GameDataMgr.None,
                             },
                             bSelected = i == 0,
                         }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Hearthline.Desktop;
 
 namespace Hearthline.Tools;
 
@@ -28,17 +27,7 @@ internal sealed class Booth(VirtualDisplay display)
 
     public List<byte[]> SetAside() => [.. Directory.GetFiles(Folder, "*.damaged-*").Select(File.ReadAllBytes)];
 
-    /// <summary>Clicks a point of the game's screen, if its window is open.</summary>
-    public void Click(Vector2 point)
-    {
-        if (display.Window is not { Length: > 0 } window)
-            return;
-        var size = display.Do($"getwindowgeometry {window}").Split(' ')[^1].Split('x').Select(int.Parse).ToArray();
-        var view = Letterbox.In(size[0], size[1]);
-        var x = view.X + view.Width * (0.5f + point.X / UiScreen.Width);
-        var y = view.Y + view.Height * (0.5f - point.Y / UiScreen.Height);
-        display.Do($"mousemove --window {window} {(int)x} {(int)y} click 1");
-    }
+    public void Tap(Vector2 point) => display.Tap(point);
 
     /// <summary>The game must reach the town, go on saving there, and quit without an error.</summary>
     /// <param name="notice">Where to dismiss the notice about a damaged save, when one is due.</param>
@@ -50,7 +39,7 @@ internal sealed class Booth(VirtualDisplay display)
             if (IsInTown(game))
                 return true;
             if (notice is { } button)
-                Click(button);
+                Tap(button);
             return false;
         });
         var written = File.GetLastWriteTimeUtc(SavePath);

@@ -37,7 +37,7 @@ internal sealed class Killing(byte[]? save, int seed) : IOrdeal
         {
             game.WaitUntil(() => Booth.IsInTown(game));
             for (var clicks = _dice.Range(0, 15); clicks > 0; clicks--)
-                booth.Click(_dice.PointIn(UiScreen.Bounds));
+                booth.Tap(_dice.PointIn(UiScreen.Bounds));
             // A save lasts a millisecond or so, which chance alone would never hit.
             var waited = Stopwatch.StartNew();
             if (_dice.OneIn(2))

@@ -9,8 +9,6 @@ public sealed class MusicChannel : Component
     /// <summary>The clip last started, playing or paused.</summary>
     public SoundClip? Clip => _voice?.Clip;
 
-    public bool IsPlaying => _voice is { IsPaused: false };
-
     private static Mixer Mixer => Runtime.Service<Mixer>();
 
     /// <summary>Starts a clip from its beginning, in place of the last one.</summary>

@@ -7,11 +7,17 @@ public sealed class Localization : Service
 {
     private const string Preference = "Language";
 
-    private static readonly string[] Known = ["English", "Chinese", "ChineseTraditional"];
+    /// <summary>Each language, and how the names of the cultures that read it begin. Of two matches the later holds.</summary>
+    private static readonly OrderedDictionary<string, string[]> Known = new()
+    {
+        ["English"] = ["en"],
+        ["Chinese"] = ["zh"],
+        ["ChineseTraditional"] = ["zh-Hant", "zh-CHT", "zh-TW", "zh-HK", "zh-MO"],
+    };
 
     private readonly Dictionary<string, string[]> _texts = [];
     private readonly Signal _changed = new();
-    private int _language = Math.Max(0, Array.IndexOf(Known, Preferences.Get(Preference)));
+    private int _language = Math.Max(0, Known.IndexOf(Preferences.Get(Preference) ?? ""));
 
     public Localization()
     {
@@ -22,15 +28,15 @@ public sealed class Localization : Service
     }
 
     /// <summary>The languages, in the order of the files' columns.</summary>
-    public static IReadOnlyList<string> Languages => Known;
+    public static IReadOnlyList<string> Languages { get; } = [.. Known.Keys];
 
     /// <summary>One of <see cref="Languages"/>, kept among the preferences. Fixed labels change with it at once.</summary>
     public static string Language
     {
-        get => Known[Instance._language];
+        get => Languages[Instance._language];
         set
         {
-            var index = Array.IndexOf(Known, value);
+            var index = Known.IndexOf(value);
             if (index < 0)
                 throw new ArgumentException($"There is no language {value}.");
             Preferences.Set(Preference, value);
@@ -48,6 +54,15 @@ public sealed class Localization : Service
     internal static Typefaces Faces => Language == "ChineseTraditional" ? Typefaces.Traditional : Typefaces.Simplified;
 
     private static Localization Instance => Runtime.Service<Localization>();
+
+    /// <summary>The language for the people of a culture, or the first if the game does not speak theirs.</summary>
+    public static string LanguageOf(CultureInfo culture)
+    {
+        var name = culture.Name.Replace('_', '-') + "-";
+        return Languages.LastOrDefault(each => Known[each].Any(start => name.StartsWith(start + "-")), Languages[0]);
+    }
+
+    public static CultureInfo CultureOf(string language) => new(Known[language][0]);
 
     public static bool Has(string key) => Instance._texts.ContainsKey(key);
 

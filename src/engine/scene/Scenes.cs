@@ -50,8 +50,6 @@ public sealed class Scenes : Service
     /// <summary>The first live node of that name.</summary>
     public static Node? Find(string name) => Root.Tree().Find(node => node.Name == name);
 
-    public static Node? FindTagged(string tag) => Root.Tree().Find(node => node.Tag == tag);
-
     /// <summary>The first <typeparamref name="T"/> on a live node.</summary>
     public static T? Find<T>()
         where T : class => Root.GetInChildren<T>();

@@ -25,10 +25,6 @@ public sealed class Signal<TValue>
 
     public void Add(Action<TValue> handler) => _handlers += handler;
 
-    public void Remove(Action<TValue> handler) => _handlers -= handler;
-
-    public void ClearHandlers() => _handlers = null;
-
     public void Raise(TValue value)
     {
         foreach (var binding in _bindings)
@@ -76,8 +72,6 @@ public class Signal
     public void Add(Action handler) => _handlers += handler;
 
     public void Remove(Action handler) => _handlers -= handler;
-
-    public void ClearHandlers() => _handlers = null;
 
     public void Raise()
     {

@@ -69,17 +69,9 @@ public class Transform
         set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
     }
 
-    public Vector3 Angles
-    {
-        get => Turn.ToAngles(Rotation);
-        set => Rotation = Turn.FromAngles(value);
-    }
+    public Vector3 Angles => Turn.ToAngles(Rotation);
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     public ref readonly Matrix4x4 ToWorld
     {

@@ -28,17 +28,8 @@ public sealed class WorldPin : UiRoot
 
     public WorldPin() => Order = DefaultOrder;
 
-    /// <summary>The distance from the camera at which the UI has its own size; 0 keeps that size everywhere.</summary>
-    public float FullSizeDistance { get; set; }
-
-    internal override Matrix3x2? ToScreen
-    {
-        get
-        {
-            if (Camera.Main?.WorldToViewport(Transform.Position) is not { Z: > 0 } seen)
-                return null;
-            var scale = FullSizeDistance > 0 ? Math.Clamp(FullSizeDistance / seen.Z, 0.5f, 1.5f) : 1;
-            return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(UiScreen.FromViewport(seen.AsVector2()));
-        }
-    }
+    internal override Matrix3x2? ToScreen =>
+        Camera.Main?.WorldToViewport(Transform.Position) is { Z: > 0 } seen
+            ? Matrix3x2.CreateTranslation(UiScreen.FromViewport(seen.AsVector2()))
+            : null;
 }

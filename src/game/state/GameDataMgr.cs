@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hearthline.Game;
 
 /// <summary>
@@ -67,7 +65,7 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
     {
         if (mIsInit)
             return;
-        Localization.Language = LanguageOf(Runtime.Current.Surroundings.SystemLanguage).ToString();
+        Localization.Language = Localization.LanguageOf(Runtime.Current.Surroundings.SystemLanguage);
         var saved = LoadGameData();
         playerData = saved ?? new PlayerData();
         if (saved is null)
@@ -127,14 +125,6 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
         playerData.mDicGuideData[nGuideID] = true;
         SaveGameData();
     }
-
-    private static SystemLanguage LanguageOf(CultureInfo culture) =>
-        culture.Name.Split('-', '_') switch
-        {
-            ["zh", "Hant" or "CHT" or "TW" or "HK" or "MO", ..] => SystemLanguage.ChineseTraditional,
-            ["zh", ..] => SystemLanguage.Chinese,
-            _ => SystemLanguage.English,
-        };
 
     private static GlobalConfigData? ReadGlobalRow()
     {

@@ -52,6 +52,10 @@ public class TweenTests : EngineTest
         Tween.RestartAll();
         Step(1, 0.25f);
         Assert.Equal(1, box.Transform.LocalPosition.X, 0.001f);
+        Step(2, 0.25f);
+        box.RestartTweens();
+        Step(1, 0.25f);
+        Assert.Equal(1, box.Transform.LocalPosition.X, 0.001f);
         box.Destroy();
         Step(8, 0.25f);
     }

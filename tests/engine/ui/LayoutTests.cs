@@ -61,16 +61,8 @@ public sealed class LayoutTests : UiTest
         var paragraph = Rect(0, 0).With(text);
         paragraph.Rect.Grow = 1;
         var row = Line(new Stack { Fit = Fit.Both }, Rect(100, 10), paragraph);
-        var column = Line(
-            new Stack
-            {
-                Axis = Axis.Vertical,
-                FillAcross = true,
-                Fit = Fit.Height,
-            },
-            row,
-            Rect(10, 25)
-        );
+        row.Rect.FillsWidth = true;
+        var column = Line(new Stack { Axis = Axis.Vertical, Fit = Fit.Height }, row, Rect(10, 25));
         column.Rect.Width = 300;
         Show(column);
 

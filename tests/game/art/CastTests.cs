@@ -24,7 +24,7 @@ public class CastTests
     {
         using var game = Harness.Launched();
         Assert.All(
-            Table<WarriorConfigDatabase>().FindAll(),
+            GameDataMgr.Table<WarriorConfigDatabase>().FindAll(),
             hero =>
             {
                 Assert.All(
@@ -52,13 +52,13 @@ public class CastTests
         const int Seconds = 40;
         using var game = Harness.Launched();
         Assert.All(
-            Table<WarriorConfigDatabase>().FindAll().Where(hero => hero.equipType != (int)eEquipType.Ray),
+            GameDataMgr.Table<WarriorConfigDatabase>().FindAll().Where(hero => hero.equipType != (int)eEquipType.Ray),
             hero =>
             {
-                var gun = Table<EquipConfigDatabase>().GetDataByKey(hero.defaultWeaponID)!;
+                var gun = GameDataMgr.Table<EquipConfigDatabase>().GetDataByKey(hero.defaultWeaponID)!;
                 var burst =
                     gun.bulletType == (int)eBulletType.Track
-                        ? Table<BulletTrackConfigDatabase>().GetDataByKey(gun.bulletID)!.fireCount
+                        ? GameDataMgr.Table<BulletTrackConfigDatabase>().GetDataByKey(gun.bulletID)!.fireCount
                         : 1;
                 var trigger = new Trigger(hero.warriorModelIndex).Hold(true, Seconds);
                 Assert.Equal(gun.baseFireRate, (float)trigger.Shots * burst / Seconds, .05f);
@@ -80,9 +80,6 @@ public class CastTests
         Assert.InRange(ray.Shots, 3, 5);
         Assert.Equal(ray.Shots, ray.BeamsEnded);
     }
-
-    private static T Table<T>()
-        where T : class, IDatabase, new() => ConfigDataManager.Instance.GetDatabase<T>();
 
     /// <summary>Stands in for the hero's behaviour, and counts the events of its motions.</summary>
     private sealed class Trigger : Component

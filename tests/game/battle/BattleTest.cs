@@ -5,15 +5,6 @@ public abstract class BattleTest : IDisposable
 {
     protected const int Mission = 101,
         MazeMission = 10101;
-    protected const int Wren = 40011,
-        Tobin = 40021,
-        Fenn = 40042,
-        Marga = 40031,
-        Odo = 40051;
-    protected const int Brick = 40061,
-        Pim = 40071,
-        Juno = 40081,
-        Sable = 40091;
 
     /// <summary>Dies of any hit.</summary>
     protected const int Weakling = 1;

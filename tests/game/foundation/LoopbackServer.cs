@@ -9,6 +9,9 @@ public sealed class LoopbackServer : IDisposable
 {
     private readonly HttpListener _listener = new();
 
+    // A proxy named by the environment would be asked even for this machine.
+    static LoopbackServer() => HttpClient.DefaultProxy = new WebProxy();
+
     public LoopbackServer()
     {
         using (var probe = new TcpListener(IPAddress.Loopback, 0))
@@ -25,7 +28,7 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Waits for the next request, answers it, and tells what was asked.</summary>
     public Request Answer(string reply, int status = 200)
     {
-        var context = _listener.GetContextAsync().WaitAsync(TimeSpan.FromSeconds(20)).Result;
+        var context = _listener.GetContextAsync().WaitAsync(GameProcess.Patience).Result;
         var body = new MemoryStream();
         context.Request.InputStream.CopyTo(body);
         var request = new Request(

@@ -118,9 +118,14 @@ public sealed class ServerMessageTests : IDisposable
 
     // The network takes real time, which the game's own clock knows nothing of.
     private void StepUntil(Func<bool> done) =>
-        _game.WaitUntil(() =>
-        {
-            Thread.Sleep(10);
-            return done();
-        });
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    _game.Step();
+                    return done();
+                },
+                GameProcess.Patience
+            )
+        );
 }

@@ -82,7 +82,7 @@ public sealed class SoundTests : IDisposable
     public void Every_row_has_a_clip_that_neither_clips_nor_clicks_at_its_ends()
     {
         Assert.All(
-            ConfigDataManager.Instance.GetDatabase<SoundConfigDatabase>().FindAll(),
+            GameDataMgr.Table<SoundConfigDatabase>().FindAll(),
             row =>
             {
                 var clip = Sound.getAudioClip(row.name)!;

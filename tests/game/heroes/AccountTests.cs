@@ -2,9 +2,6 @@ namespace Hearthline.Game.Tests;
 
 public class AccountTests
 {
-    private const int Wren = 40011;
-    private const int Marga = 40031;
-
     [Fact]
     public void A_reward_is_offered_once_its_group_is_cleared_and_pays_once()
     {

@@ -2,7 +2,6 @@ namespace Hearthline.Game.Tests;
 
 public class ForgeTests
 {
-    private const int Wren = 40011;
     private const int Hood = 30102;
     private const int KettleHat = 30103;
     private const double Fortune = 1e9;

@@ -2,8 +2,6 @@ namespace Hearthline.Game.Tests;
 
 public class GunScreenTests
 {
-    private const int Wren = 40011;
-    private const int Vesper = 40012;
     private const int Pistol = 50011;
     private const int Smg = 50021;
 

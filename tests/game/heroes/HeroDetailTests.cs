@@ -2,8 +2,6 @@ namespace Hearthline.Game.Tests;
 
 public class HeroDetailTests
 {
-    private const int Wren = 40011;
-    private const int Tobin = 40021;
     private const int Fragment = 20011;
     private const int Cap = 30101;
     private const int Hood = 30102;

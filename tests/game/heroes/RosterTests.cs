@@ -2,11 +2,6 @@ namespace Hearthline.Game.Tests;
 
 public class RosterTests
 {
-    private const int Wren = 40011;
-    private const int Tobin = 40021;
-    private const int Marga = 40031;
-    private const int Sable = 40091;
-
     [Fact]
     public void Owned_heroes_come_first_by_quality_and_blank_cards_open_nothing()
     {

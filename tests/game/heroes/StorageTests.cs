@@ -4,7 +4,6 @@ public class StorageTests
 {
     private const int Crate = 7001;
     private const int Brick = 10003;
-    private const int Wren = 40011;
     private const int Cap = 30101;
     private const int Clogs = 30301;
     private const int Jerkin = 30202;

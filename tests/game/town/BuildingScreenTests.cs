@@ -4,8 +4,6 @@ public class BuildingScreenTests
 {
     private const int Bakery = 1;
     private const int Sawmill = 2;
-    private const int Wren = 40011;
-    private const int Tobin = 40021;
 
     [Fact]
     public void A_level_takes_its_price_and_is_refused_without_it()

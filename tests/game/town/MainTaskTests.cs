@@ -4,8 +4,6 @@ namespace Hearthline.Game.Tests;
 
 public class MainTaskTests
 {
-    private const int Wren = 40011;
-
     // The third group is a barrier, so the fourth group's building has the index 3.
     [Theory]
     [InlineData(BuildingLvlup, 4, 0, 7)]

@@ -5,7 +5,6 @@ public class TownEventTests
     private const int Bakery = 1;
     private const int Choice = 1001;
     private const int Errand = 3001;
-    private const int Wren = 40011;
 
     [Fact]
     public void Events_come_only_after_their_rest_and_never_more_than_the_limit()

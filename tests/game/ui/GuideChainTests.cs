@@ -5,9 +5,6 @@ namespace Hearthline.Game.Tests;
 /// <summary>The shipped guide chains, walked by tapping.</summary>
 public sealed class GuideChainTests
 {
-    private const int Wren = 40011;
-    private const int Tobin = 40021;
-
     private static readonly int[] Starts = [1, 15, 18, 30, 32, 40, 44, 50];
     private static readonly int[] Welcome = [1, 2, 3, 4];
     private static readonly int[] ToFirstFight = [15, 16, 17];

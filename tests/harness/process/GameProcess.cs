@@ -6,16 +6,23 @@ namespace Hearthline.Game;
 /// <summary>The real program, started as a player starts it.</summary>
 public sealed class GameProcess : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>Only there to end a hang, so far longer than a slow and busy machine needs.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _lines = [];
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] environment)
     {
+        // Whatever a script starts in the background inherits a deaf ear for SIGINT.
         var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Hearthline.Desktop.dll"), .. arguments]
+            "env",
+            [
+                "--default-signal=INT",
+                "dotnet",
+                Path.Combine(AppContext.BaseDirectory, "Hearthline.Desktop.dll"),
+                .. arguments,
+            ]
         )
         {
             RedirectStandardError = true,

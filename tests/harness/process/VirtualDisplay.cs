@@ -31,6 +31,17 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Clicks a point of the game's screen, if its window is open.</summary>
+    public void Tap(Vector2 point)
+    {
+        if (Window is not { Length: > 0 } window)
+            return;
+        var size = Do($"getwindowgeometry {window}").Split(' ')[^1].Split('x').Select(int.Parse).ToArray();
+        var scale = MathF.Min(size[0] / UiScreen.Width, size[1] / UiScreen.Height);
+        var (x, y) = (size[0] / 2f + point.X * scale, size[1] / 2f - point.Y * scale);
+        Do($"mousemove --window {window} {(int)x} {(int)y} click 1");
+    }
+
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public void CloseWindow()
     {

@@ -8,9 +8,6 @@ public sealed class Slider : Control
     /// <summary>Raised for every change, whether the pointer or code made it.</summary>
     public Signal<float> Changed { get; } = new();
 
-    /// <summary>Stretched over its parent as far as the value reaches, and hidden at the minimum.</summary>
-    public UiRect? FillRect { get; set; }
-
     /// <summary>Filled as far as the value reaches.</summary>
     public Image? FillImage { get; set; }
 
@@ -74,8 +71,6 @@ public sealed class Slider : Control
     {
         var fraction = Fraction;
         FillImage?.FillAmount = fraction;
-        FillRect?.AnchorMax = FillRect.AnchorMax with { X = fraction };
-        FillRect?.Node.SetActive(fraction > 0);
         Handle?.AnchorMin = Handle.AnchorMin with { X = fraction };
         Handle?.AnchorMax = Handle.AnchorMax with { X = fraction };
     }

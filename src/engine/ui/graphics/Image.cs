@@ -2,16 +2,6 @@ using SkiaSharp;
 
 namespace Hearthline.Engine;
 
-/// <summary>The edge from which a partly filled image grows.</summary>
-public enum Fill
-{
-    FromLeft,
-    FromRight,
-    FromBottom,
-    FromTop,
-    Clockwise,
-}
-
 /// <summary>Shows a sprite: stretched, sliced if the sprite has a border, or in its own proportions.</summary>
 public class Image : Graphic
 {
@@ -20,9 +10,7 @@ public class Image : Graphic
 
     public bool KeepAspect { get; set; }
 
-    public Fill Fill { get; set; }
-
-    /// <summary>How much of the sprite shows, from 0 to 1.</summary>
+    /// <summary>How much of the sprite shows, counted from its left: 0 to 1.</summary>
     public float FillAmount
     {
         get;
@@ -37,30 +25,7 @@ public class Image : Graphic
             return;
         var area = KeepAspect ? brush.Box.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : brush.Box;
         if (FillAmount < 1)
-            CutToFill(brush.Canvas, area);
+            brush.Canvas.ClipRect(area with { Right = area.Left + area.Width * FillAmount });
         brush.Draw(Sprite, area, Colour);
-    }
-
-    private void CutToFill(SKCanvas canvas, SKRect area)
-    {
-        var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
-        if (Fill != Fill.Clockwise)
-        {
-            canvas.ClipRect(
-                Fill switch
-                {
-                    Fill.FromLeft => area with { Right = area.Left + width },
-                    Fill.FromRight => area with { Left = area.Right - width },
-                    Fill.FromBottom => area with { Top = area.Bottom - height },
-                    _ => area with { Bottom = area.Top + height },
-                }
-            );
-            return;
-        }
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(area.MidX, area.MidY);
-        builder.ArcTo(SKRect.Inflate(area, area.Width / 2, area.Height / 2), -90, 360 * FillAmount, false);
-        using var wedge = builder.Detach();
-        canvas.ClipPath(wedge, antialias: true);
     }
 }

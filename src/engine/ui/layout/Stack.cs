@@ -45,13 +45,6 @@ public sealed class Stack : Component, ILayout
         set => Change(ref field, value);
     }
 
-    /// <summary>Makes every child as wide as a column, or as high as a row.</summary>
-    public bool FillAcross
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
     void ILayout.Arrange()
     {
         var rect = this.Rect;
@@ -83,7 +76,7 @@ public sealed class Stack : Component, ILayout
 
     internal Fit SidesDecidedFor(UiRect child)
     {
-        var fills = FillAcross || Axis == Axis.Vertical && child.FillsWidth;
+        var fills = Axis == Axis.Vertical && child.FillsWidth;
         var sides = (child.Grow > 0 ? Axis.Side() : Fit.None) | (fills ? Axis.Across().Side() : Fit.None);
         return sides & ~this.Rect.FreeSides(Fit);
     }

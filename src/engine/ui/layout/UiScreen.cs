@@ -15,8 +15,6 @@ public static class UiScreen
 
     /// <summary>The UI point at a fraction of the screen, counted from its bottom left.</summary>
     public static Vector2 FromViewport(Vector2 point) => point * Size + Bounds.Min;
-
-    public static Vector2 ToViewport(Vector2 point) => (point - Bounds.Min) / Size;
 }
 
 public enum Orientation

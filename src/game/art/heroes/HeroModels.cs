@@ -1,6 +1,6 @@
 namespace Hearthline.Game;
 
-/// <summary>The twelve heroes, in the order of the hero table's model index.</summary>
+/// <summary>The heroes, in the order of the hero table's model index.</summary>
 public static partial class HeroModels
 {
     private const int Fair = 0xFFD6B3;
@@ -9,18 +9,18 @@ public static partial class HeroModels
 
     private static readonly Design[] Designs =
     [
-        new("wren", eEquipType.Pistol, Wren),
-        new("tobin", eEquipType.Submuchine, Tobin, Size: .94f),
-        new("fenn", eEquipType.Sniper, Fenn),
-        new("marga", eEquipType.RPG, Marga, Size: 1.04f, Girth: 1.2f),
-        new("ilse", eEquipType.Sniper, Ilse),
-        new("odo", eEquipType.Rifle, Odo, Girth: 1.12f),
-        new("brick", eEquipType.Gatlin, Brick, Size: 1.18f, Girth: 1.45f),
-        new("pim", eEquipType.Grenade, Pim, Size: .84f),
-        new("juno", eEquipType.Missile, Juno),
-        new("sable", eEquipType.Ray, Sable, Size: 1.03f),
-        new("vesper", eEquipType.Pistol, Vesper, Size: 1.03f),
-        new("tock", eEquipType.Gatlin, Tock, Size: 1.04f, Girth: 1.2f),
+        new("wren", eEquipType.Pistol, 1, Wren),
+        new("tobin", eEquipType.Submuchine, 1, Tobin, Size: .94f),
+        new("fenn", eEquipType.Sniper, 1, Fenn),
+        new("marga", eEquipType.RPG, 2, Marga, Size: 1.04f, Girth: 1.2f),
+        new("ilse", eEquipType.Sniper, 2, Ilse),
+        new("odo", eEquipType.Rifle, 2, Odo, Girth: 1.12f),
+        new("brick", eEquipType.Gatlin, 3, Brick, Size: 1.18f, Girth: 1.45f),
+        new("pim", eEquipType.Grenade, 3, Pim, Size: .84f),
+        new("juno", eEquipType.Missile, 3, Juno),
+        new("sable", eEquipType.Ray, 4, Sable, Size: 1.03f),
+        new("vesper", eEquipType.Pistol, 4, Vesper, Size: 1.03f),
+        new("tock", eEquipType.Gatlin, 4, Tock, Size: 1.04f, Girth: 1.2f),
     ];
 
     private static readonly ModelShelf Shelf = new(Designs.Length, index => Mould(index, GunKind(index)));
@@ -41,12 +41,12 @@ public static partial class HeroModels
     /// <summary>The same with the hands and the motions for any kind of gun.</summary>
     public static Node Build(int index, eEquipType gun) => gun == GunKind(index) ? Build(index) : Mould(index, gun);
 
-    /// <summary>The hero with its kind of gun in hand, for pictures. The cast has three heroes of each quality.</summary>
+    /// <summary>The hero with its kind of gun in hand, for pictures.</summary>
     public static Node BuildArmed(int index)
     {
         var hero = Build(index);
         foreach (var mount in hero.Tree().Where(node => node.Name.StartsWith("Vokra_qiang")))
-            GunModels.Build(GunModels.IndexOf(Designs[index].Gun, quality: index / 3 + 1)).SetParent(mount);
+            GunModels.Build(GunModels.IndexOf(Designs[index].Gun, Designs[index].GunQuality)).SetParent(mount);
         return hero;
     }
 
@@ -61,5 +61,12 @@ public static partial class HeroModels
         return rig.ToNode(design.Name);
     }
 
-    private sealed record Design(string Name, eEquipType Gun, Action<HeroRig> Dress, float Size = 1, float Girth = 1);
+    private sealed record Design(
+        string Name,
+        eEquipType Gun,
+        int GunQuality,
+        Action<HeroRig> Dress,
+        float Size = 1,
+        float Girth = 1
+    );
 }

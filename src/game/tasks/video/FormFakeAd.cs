@@ -39,7 +39,7 @@ public sealed partial class FormFakeAd : Form
         bVideoComplete = false;
         ShowOnly(goDisplayPage);
         sliderProgress.Value = 0;
-        _logotype.Sprite = Kit.SpriteNamed($"title_{Localization.Language}");
+        _logotype.Sprite = Kit.Logotype;
         btnGoLink.Node.SetActive(Browser.WebAddress(StorePage) is not null);
         mp.Rewind();
         mp.Play();

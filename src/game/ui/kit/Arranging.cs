@@ -104,10 +104,6 @@ public static class Arranging
 
     public static Node Top(this Node node) => node.Pushed(Axis.Vertical, 0);
 
-    public static Node Middle(this Node node) => node.Pushed(Axis.Vertical, 0.5f);
-
-    public static Node Bottom(this Node node) => node.Pushed(Axis.Vertical, 1);
-
     /// <summary>Paints a drawing behind its children, in place of any that it had.</summary>
     public static Node Backed(this Node node, Drawing drawing)
     {

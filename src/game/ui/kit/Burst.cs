@@ -13,13 +13,6 @@ public sealed class Burst : Component
 
     public Graphic[] Pieces { get; set; } = [];
 
-    /// <summary>Shows the node if it is hidden, and starts again.</summary>
-    public void Play()
-    {
-        Node.SetActive(true);
-        Pose(_age = 0);
-    }
-
     protected override void OnActivate() => Pose(_age = 0);
 
     protected override void OnFrame()

@@ -29,12 +29,6 @@ public sealed class ButtonLook : Component, IButtonFeedback
             Transform.LocalScale *= pressed ? PressedScale : 1 / PressedScale;
     }
 
-    public void Retone(Tone tone)
-    {
-        if (Face?.Drawing is ButtonFace face)
-            Face.Drawing = face with { Colour = Theme.Of(tone) };
-    }
-
     /// <summary>Lets the texts on the face shrink to what a button of that width leaves them.</summary>
     public void FitLabelTo(float width)
     {

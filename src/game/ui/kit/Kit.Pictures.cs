@@ -9,6 +9,9 @@ public static partial class Kit
     public static Sprite? SpriteNamed(string name) =>
         Sprite.Load($"Sprite/Icon/{name}") ?? Sprite.Load($"Sprite/UI/{name}") ?? Sprite.Load($"Sprite/Npc/{name}");
 
+    /// <summary>The game's name in the player's language, or in English if it has no picture of its own.</summary>
+    public static Sprite? Logotype => SpriteNamed($"title_{Localization.Language}") ?? SpriteNamed("title_English");
+
     public static Node Icon(string name, float size = Theme.TapSize) => Picture(name, size, size);
 
     public static Node Icon(out Image image, float size = Theme.TapSize) => Picture(out image, size, size);

@@ -35,9 +35,6 @@ internal sealed class Tour(Harness game, Action read)
             Show<FormShop>(() => game.TapShop(shop));
     }
 
-    private static List<T> All<T>()
-        where T : class, new() => ConfigDataManager.Instance.Databases.OfType<ConfigDatabase<T>>().Single().FindAll();
-
     private void MainTasks()
     {
         foreach (var index in Enumerable.Range(0, Rules.GetAllMainTask().Count))
@@ -72,13 +69,13 @@ internal sealed class Tour(Harness game, Action read)
 
     private void Goods()
     {
-        foreach (var item in All<ItemConfigData>())
+        foreach (var item in GameDataMgr.Table<ItemConfigDatabase>().FindAll())
         {
             Show<FormSimpleItemInfo>(null, item, null!);
             if ((eItemType)item.itemType == eItemType.CanUse)
                 Show<FormDropAll>(null, item.itemName, item.itemParam);
         }
-        foreach (var armor in All<ArmorConfigData>())
+        foreach (var armor in GameDataMgr.Table<ArmorConfigDatabase>().FindAll())
             Show<FormSimpleItemInfo>(null, null!, armor);
 
         TapEachCell(game.Tap("Tabs/Storage").Wait(1).Find("FormStorage"));
@@ -91,7 +88,7 @@ internal sealed class Tour(Harness game, Action read)
 
     private void Places()
     {
-        foreach (var group in All<MissionGroupConfigData>())
+        foreach (var group in GameDataMgr.Table<MissionGroupConfigDatabase>().FindAll())
         {
             new ProfileBuilder().AtGroup(group.groupID);
             Show<FormFightingSelect>(null, group.groupID);
@@ -106,15 +103,15 @@ internal sealed class Tour(Harness game, Action read)
 
     private void Events()
     {
-        foreach (var choice in All<EventOptionConfigData>())
+        foreach (var choice in GameDataMgr.Table<EventOptionConfigDatabase>().FindAll())
         {
             Event<FormEventOption>(choice.id);
             Outcome(choice.rewards1, choice.resultDesc1);
             Outcome(choice.rewards2, choice.resultDesc2);
         }
-        foreach (var store in All<EventStoreConfigData>())
+        foreach (var store in GameDataMgr.Table<EventStoreConfigDatabase>().FindAll())
             Event<FormEventStore>(store.id);
-        foreach (var errand in All<EventDispatchConfigData>())
+        foreach (var errand in GameDataMgr.Table<EventDispatchConfigDatabase>().FindAll())
         {
             Event<FormEventDispatch>(errand.eventID);
             Outcome(errand.rewards, errand.resultDesc);
@@ -134,7 +131,7 @@ internal sealed class Tour(Harness game, Action read)
 
     private void Tales()
     {
-        foreach (var line in All<StoryConfigData>())
+        foreach (var line in GameDataMgr.Table<StoryConfigDatabase>().FindAll())
             Show<FormStory>(
                 () => game.TopScreen!.Node.GetInChildren<TypewriterEffect>()?.StopEffect(),
                 line.taskID,
@@ -159,7 +156,7 @@ internal sealed class Tour(Harness game, Action read)
     private void Mine()
     {
         ReadThrough(game.Wait(1).EnterMaze().Wait(1).TopScreen!.Node);
-        foreach (var buff in All<BuffConfigData>())
+        foreach (var buff in GameDataMgr.Table<BuffConfigDatabase>().FindAll())
             Show<FormMazeEvent>(() =>
                 game.TopScreen!.Node.GetInChildren<MazeEventItem>()!.m_Grid.DataProvider = [
                     new MazeEventSlotData { mConfig = buff, EventParam = (int)eEquipType.Grenade },

@@ -19,7 +19,7 @@ public sealed class FormStart : Form
             Load();
     }
 
-    protected override void OnReset() => _logotype.Sprite = Kit.SpriteNamed($"title_{Localization.Language}");
+    protected override void OnReset() => _logotype.Sprite = Kit.Logotype;
 
     private void Load() => loadingProgress.InitProgress("timer_loadingfake", 0.5f, 1.5f, EnterTown);
 

@@ -7,10 +7,7 @@ internal static class ModelSheet
 {
     private const int SheetWidth = 1800;
 
-    /// <summary>Each model fitted into its cell, once for every yaw; 0 is the front.</summary>
-    public static SKImage Of(IEnumerable<Node> models, params float[] yaws) =>
-        Of(models, [.. yaws.DefaultIfEmpty(25).Select(yaw => new ModelFraming { Yaw = yaw, Pitch = 15 })], columns: 6);
-
+    /// <summary>Each model fitted into its cell, once for every view.</summary>
     public static SKImage Of(IEnumerable<Node> models, ModelFraming[] views, int columns)
     {
         var size = SheetWidth / columns;
