@@ -27,8 +27,9 @@ internal sealed class Ledger(Harness game)
                 throw new Foul($"A reward was paid twice, or can be: {gain}, with nothing given or marked for it.");
             if (marks != _marks && _savedAt != game.Rules.saveDataTime)
                 CheckSave();
-            _isOwed = false;
         }
+        // A fight that was lost or a video that was given up owes nothing once the player is back.
+        _isOwed &= gain is null && game.TopScreen is not (FormMain or FormMaze);
         (_wealth, _marks, _savedAt, _wasEarning) = (wealth, marks, game.Rules.saveDataTime, isEarning);
         return gain is not null;
     }
