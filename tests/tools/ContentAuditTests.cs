@@ -85,7 +85,8 @@ public class ContentAuditTests
         {
             Resources.ReplaceText(
                 "Localization/story",
-                "key\tEnglish\tChinese\tChineseTraditional\nstr_a\t{0} of {1}\t{1}之{0}\t{0}\nstr_b\tB\t\t乙\nstr_a\tA\t甲\t甲\n"
+                string.Join('\t', ["key", .. Localization.Languages])
+                    + "\nstr_a\t{0} of {1}\t{1}之{0}\t{0}\nstr_b\tB\t\t乙\nstr_a\tA\t甲\t甲\n"
             );
             File.WriteAllText(
                 Path.Combine(game.DataFolder, "Screen.cs"),
@@ -106,7 +107,10 @@ public class ContentAuditTests
                 (2, "str_missing"),
                 (2, "sound_missing"),
             ],
-            breaches.Where(b => b.Table is "Localization/story" or "Screen.cs").Select(b => (b.Line, b.Column))
+            breaches
+                .Where(b => b.Table is "Localization/story" or "Screen.cs")
+                .Where(b => !Localization.Languages.Skip(3).Contains(b.Column))
+                .Select(b => (b.Line, b.Column))
         );
     }
 

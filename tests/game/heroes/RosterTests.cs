@@ -10,7 +10,8 @@ public class RosterTests
             ["Dr Sable", "Marga", "Wren", "Tobin"],
             game.FindAll("Roster/Card/Name").Select(name => name.Get<Text>()!.Value)
         );
-        Assert.Equal(8 + 12, game.FindAll("Roster/Blank").Count);
+        var notOwned = GameDataMgr.Table<WarriorConfigDatabase>().FindAll().Count - 4;
+        Assert.Equal(notOwned + 12, game.FindAll("Roster/Blank").Count);
         Assert.Equal("5/2", game.TextOf("Roster/Slot(1)/Fragments"));
         Assert.IsType<FormMain>(game.Tap("Roster/Slot(4)").TopScreen);
     }

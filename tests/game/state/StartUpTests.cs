@@ -28,7 +28,7 @@ public sealed class StartUpTests
     [InlineData("zh-Hans-HK", "Chinese")]
     [InlineData("zh-TW", "ChineseTraditional")]
     [InlineData("zh-Hant", "ChineseTraditional")]
-    [InlineData("de-DE", "English")]
+    [InlineData("zu-ZA", "English")]
     public void The_language_follows_the_system(string system, string language)
     {
         using var game = Harness.Started(new HarnessOptions { SystemLanguage = new(system) });

@@ -48,8 +48,11 @@ public sealed class CommonScreenTests
         Assert.False(game.Wait(0.3).CanTap("Previous"));
         Assert.Equal("简体中文", game.Tap("Next").TextOf("Language"));
         Assert.Contains("设置", game.Texts());
-        Assert.False(game.Tap("Next").CanTap("Next"));
-        Assert.Equal("简体中文", game.Tap("Previous").TextOf("Language"));
+        for (var language = 2; language < Localization.Languages.Count; language++)
+            game.Tap("Next");
+        Assert.False(game.CanTap("Next"));
+        game.Tap("Previous");
+        Assert.Equal(Localization.Languages[^2], Localization.Language);
 
         game.Tap("Music").Tap("Sound").Tap("Sound").Tap("Form/FormSetting/Close").Restart();
         var settings = FormMgr.Instance.pushPopForm<FormSetting>()!;
