@@ -16,12 +16,21 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
 }
 
-# Builds a project in Release unless its program is newer than every source file.
-build_when_stale() {
-    local project=$1 stamp=$2.built
-    shift 2
+build() { dotnet build "$1" -c Release -v quiet --nologo -clp:NoSummary; }
+
+# Also compiles the program to machine code, which spares every screen a hitch when it is first opened.
+compile_ahead() {
+    local publish=(dotnet publish "$1" -c Release -v quiet --nologo -clp:NoSummary)
+    # That compiler is a package of its own, and the game runs without it where it cannot be had.
+    "${publish[@]}" -p:PublishReadyToRun=true >/dev/null || "${publish[@]}"
+}
+
+# Makes a project in one of those two ways, unless its program is newer than every source file.
+when_stale() {
+    local make=$1 project=$2 stamp=$3.built
+    shift 3
     if [ ! -e "$stamp" ] || [ -n "$(find "$@" ./*.props -newer "$stamp" -print -quit)" ]; then
-        dotnet build "$project" -c Release -v quiet --nologo -clp:NoSummary >&2
+        "$make" "$project" >&2
         touch "$stamp"
     fi
 }

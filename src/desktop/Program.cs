@@ -8,6 +8,9 @@ namespace Hearthline.Desktop;
 /// <summary>Opens the window and runs the game in it until it is closed.</summary>
 internal static class Program
 {
+    /// <summary>Logged as soon as there is something to see; the benchmark times the start by it.</summary>
+    public const string FirstFrameNews = "The window is up.";
+
     /// <summary>How long a minimised game sleeps before it looks for a signal again.</summary>
     private const int DozeMilliseconds = 250;
 
@@ -55,6 +58,7 @@ internal static class Program
         using var sound = SoundDevice.Open(Runtime.Service<Mixer>());
 
         ShowFrame(window, frames);
+        Log.Info(FirstFrameNews);
         WarmUp.Run(window.Renderer);
         while (!window.IsClosed && !_signalled)
         {

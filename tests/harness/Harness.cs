@@ -21,6 +21,9 @@ public sealed record HarnessOptions
 
     /// <summary>Runs at every launch before anything is loaded: the place to plant files or replace a table.</summary>
     public Action<Harness>? Prepare { get; init; }
+
+    /// <summary>Runs after every frame: the place to draw it.</summary>
+    public Action? AfterFrame { get; init; }
 }
 
 /// <summary>The real game with the real content, without a window, on a hand-turned clock and in a scratch folder.</summary>
@@ -69,6 +72,7 @@ public sealed partial class Harness : IDisposable
     {
         Time.Advance(TimeSpan.FromSeconds(seconds));
         Engine.Step(seconds);
+        _options.AfterFrame?.Invoke();
         ThrowFaults();
         return this;
     }

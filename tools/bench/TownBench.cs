@@ -5,6 +5,10 @@ internal static class TownBench
 {
     private const float UnitsPerFrame = 25;
 
+    /// <summary>For its bytes a frame, which include the save of every second.</summary>
+    [Bench("town-idle")]
+    private static BenchScene Idle() => Town() with { KeepGoing = null };
+
     /// <summary>It starts on the title screen, as a player does: that is where the map's pictures are painted.</summary>
     [Bench("town")]
     private static BenchScene Town()

@@ -12,6 +12,9 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     /// <summary>Some seventy monsters. Beyond it, multisampling is more than a software renderer can keep up with.</summary>
     private const int CrowdTriangles = 48_000;
 
+    /// <summary>For Skia's own buffers and passing images. Left alone it would hoard 256 MB of them.</summary>
+    private const long SkiaCacheBytes = 8 << 20;
+
     private static readonly string[] SoftwareRenderers =
     [
         "llvmpipe",
@@ -25,26 +28,28 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     private readonly GRContext _skia;
     private readonly DrawList _world = new();
 
-    private readonly UiPainter _ui = new();
-    private readonly RenderTarget _smoothFrame;
+    private readonly UiPainter _ui;
+    private readonly RenderTarget _smooth;
     private readonly RenderTarget _roughFrame;
     private readonly RenderTarget _frame;
-    private readonly RenderTarget _smoothPicture;
     private readonly RenderTarget _picture;
+    private readonly RenderTarget _livePicture;
     private readonly bool _inSoftware;
+    private bool _hasLivePicture;
     private SKSurface? _surface;
 
     public FrameRenderer(GL gl, GRGlGetProcedureAddressDelegate findFunction)
     {
-        (_smoothFrame, _frame) = (new(gl, Samples), new(gl, 0));
-        (_smoothPicture, _picture) = (new(gl, Samples), new(gl, 0));
-        _roughFrame = new(gl, 0);
-        _toon = new(gl, _smoothPicture);
+        (_smooth, _picture) = (new(gl, Samples, isScratch: true), new(gl, 0, isScratch: true));
+        (_frame, _roughFrame, _livePicture) = (new(gl, 0), new(gl, 0), new(gl, 0));
+        _toon = new(gl, _smooth);
         var device = gl.GetStringS(StringName.Renderer);
         _inSoftware = SoftwareRenderers.Any(device.Contains);
         _skia =
             GRContext.CreateGl(GRGlInterface.CreateOpenGl(findFunction))
             ?? throw new StartupException("the graphics driver's OpenGL lacks something that the 2D renderer needs");
+        _skia.SetResourceCacheLimit(SkiaCacheBytes);
+        _ui = new(_skia);
     }
 
     /// <summary>Draws the running game as it is now.</summary>
@@ -64,21 +69,31 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
             _surface.Canvas.Clear(new SKColor(0x1E, 0x18, 0x38));
         PaintUi(_surface.Canvas, width / UiScreen.Width);
         _skia.Flush();
+        _hasLivePicture = false;
         _toon.ResetState();
         return _frame;
     }
 
     public SKImage Render(DrawList list, int width, int height)
     {
-        _toon.ResetState();
-        _picture.Bind(width, height);
-        _smoothPicture.Bind(width, height);
-        _toon.Draw(list, _smoothPicture, Colour.Clear, (float)Clock.Time);
-        _smoothPicture.CopyTo(_picture.Framebuffer);
+        _toon.InPassing(() => DrawPicture(list, _picture, width, height));
         var image = _picture.Read();
         // Pictures are asked for in the middle of painting the UI.
         _skia.ResetContext();
         return image;
+    }
+
+    public SKImage RenderLive(DrawList list, int width, int height)
+    {
+        // An earlier live picture of this frame must be on the screen before its texture is drawn over.
+        if (_hasLivePicture)
+            _skia.Flush();
+        _hasLivePicture = true;
+        DrawPicture(list, _livePicture, width, height);
+        _skia.ResetContext();
+        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, _livePicture.Colour, Rgba8);
+        using var texture = new GRBackendTexture(width, height, mipmapped: false, info);
+        return SKImage.FromTexture(_skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     public void Dispose()
@@ -86,6 +101,15 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         _ui.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
+    }
+
+    private void DrawPicture(DrawList list, RenderTarget picture, int width, int height)
+    {
+        _toon.ResetState();
+        picture.Bind(width, height);
+        _smooth.Bind(width, height);
+        _toon.Draw(list, _smooth, Colour.Clear, (float)Clock.Time);
+        _smooth.CopyTo(picture.Framebuffer);
     }
 
     private void DrawWorld(Camera camera, int width, int height)
@@ -96,11 +120,11 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         foreach (var draw in _world.Scene.Meshes)
             triangles += draw.Mesh.TriangleCount;
 
-        var target = _inSoftware && triangles > CrowdTriangles ? _roughFrame : _smoothFrame;
+        var target = _inSoftware && triangles > CrowdTriangles ? _roughFrame : _smooth;
         target.Bind(width, height);
         _toon.Draw(_world, target, _world.Lighting.Sky, (float)Clock.Time);
         _frame.Bind(width, height);
-        if (target == _smoothFrame)
+        if (target == _smooth)
             target.CopyTo(_frame.Framebuffer);
         else
             _toon.Soften(target);

@@ -15,6 +15,7 @@ internal sealed class InkedMesh
 
     public InkedMesh(Mesh mesh)
     {
+        (Vertices, Indices) = (new(2 * mesh.Vertices.Length), new(2 * mesh.Indices.Length));
         foreach (var vertex in mesh.Vertices)
         {
             var colour = new Vector4(vertex.Colour.R, vertex.Colour.G, vertex.Colour.B, vertex.Colour.A);
@@ -27,8 +28,8 @@ internal sealed class InkedMesh
         AddHull(mesh);
     }
 
-    public List<ToonVertex> Vertices { get; } = [];
-    public List<int> Indices { get; } = [];
+    public List<ToonVertex> Vertices { get; }
+    public List<int> Indices { get; }
 
     /// <summary>The indices after these are the hull's.</summary>
     public int BodyIndexCount { get; }

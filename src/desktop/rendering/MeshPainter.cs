@@ -14,6 +14,9 @@ internal sealed unsafe class MeshPainter(GL gl)
     /// <summary>A software renderer can then paint one lot on its other threads while this one prepares the next.</summary>
     private const int TrianglesPerFlush = 12_000;
 
+    /// <summary>It keeps the memory of every lot that it has ever had waiting, so it is not let fall further behind.</summary>
+    private const int MostLotsWaiting = 4;
+
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly ConditionalWeakTable<Mesh, Uploaded> _uploads = [];
     private readonly ConcurrentQueue<(uint Array, uint Vertices, uint Indices)> _orphans = [];
@@ -21,6 +24,7 @@ internal sealed unsafe class MeshPainter(GL gl)
     private readonly List<Place> _order = [];
     private readonly List<Batch> _batches = [];
     private int _uploadCount;
+    private bool _isPassing;
 
     /// <summary>Gives back the memory of the meshes that have been collected.</summary>
     public void Tidy()
@@ -33,9 +37,26 @@ internal sealed unsafe class MeshPainter(GL gl)
         }
     }
 
+    /// <summary>For a picture that is drawn only once: the meshes that it is the first to use are let go afterwards.</summary>
+    public void InPassing(Action draw)
+    {
+        var firstNew = _uploadCount;
+        _isPassing = true;
+        draw();
+        _isPassing = false;
+        foreach (var (mesh, uploaded) in _uploads.Where(entry => entry.Value.Number >= firstNew).ToList())
+        {
+            _uploads.Remove(mesh);
+            GC.SuppressFinalize(uploaded);
+            uploaded.Release();
+        }
+        Tidy();
+    }
+
     /// <summary>Takes up the solid meshes, the nearest copies of each first, so that they spare work on what they hide.</summary>
     public void LoadSolid(ReadOnlySpan<MeshDraw> draws, Vector3 eye)
     {
+        UploadNew(draws);
         _order.Clear();
         for (var i = 0; i < draws.Length; i++)
         {
@@ -112,7 +133,7 @@ internal sealed unsafe class MeshPainter(GL gl)
     {
         gl.Enable(EnableCap.CullFace);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-        var waiting = 0;
+        var (waiting, lots) = (0, 0);
         foreach (var (mesh, outline, mirrored, first, copies) in _batches)
         {
             var (from, count) = hulls
@@ -140,18 +161,33 @@ internal sealed unsafe class MeshPainter(GL gl)
             waiting += count / 3 * copies;
             if (waiting < TrianglesPerFlush)
                 continue;
-            gl.Flush();
+            if (_isPassing && ++lots % MostLotsWaiting == 0)
+                gl.Finish();
+            else
+                gl.Flush();
             waiting = 0;
         }
 
         gl.Disable(EnableCap.CullFace);
     }
 
-    private Uploaded Find(Mesh mesh) => _uploads.TryGetValue(mesh, out var known) ? known : Upload(mesh);
+    private Uploaded Find(Mesh mesh) => _uploads.TryGetValue(mesh, out var known) ? known : Upload(mesh, new(mesh));
 
-    private Uploaded Upload(Mesh mesh)
+    /// <summary>New meshes come in crowds, as a figure or a field does, and their outlines are worked out side by side.</summary>
+    private void UploadNew(ReadOnlySpan<MeshDraw> draws)
     {
-        var inked = new InkedMesh(mesh);
+        HashSet<Mesh>? fresh = null;
+        foreach (ref readonly var draw in draws)
+            if (!_uploads.TryGetValue(draw.Mesh, out _))
+                (fresh ??= []).Add(draw.Mesh);
+        if (fresh is not { Count: > 1 })
+            return;
+        foreach (var (mesh, inking) in fresh.Select(mesh => (mesh, Task.Run(() => new InkedMesh(mesh)))).ToList())
+            Upload(mesh, inking.Result);
+    }
+
+    private Uploaded Upload(Mesh mesh, InkedMesh inked)
+    {
         var (array, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);

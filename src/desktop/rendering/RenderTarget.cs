@@ -4,8 +4,13 @@ using SkiaSharp;
 namespace Hearthline.Desktop;
 
 /// <summary>An off-screen picture with depth and stencil, multisampled or plain.</summary>
-internal sealed unsafe class RenderTarget(GL gl, int samples)
+/// <param name="isScratch">
+/// For pictures of many sizes in turn: its buffers only ever grow, and a picture lies in their bottom left corner.
+/// </param>
+internal sealed unsafe class RenderTarget(GL gl, int samples, bool isScratch = false)
 {
+    private (uint Width, uint Height) _room;
+
     /// <summary>A texture in a plain target, where shaders can read it.</summary>
     public uint Colour { get; } = samples > 0 ? gl.GenRenderbuffer() : gl.GenTexture();
 
@@ -20,9 +25,12 @@ internal sealed unsafe class RenderTarget(GL gl, int samples)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        if ((width, height) == (Width, Height))
-            return;
         (Width, Height) = (width, height);
+        var least = isScratch ? _room : default;
+        var room = (Math.Max((uint)width, least.Width), Math.Max((uint)height, least.Height));
+        if (room == _room)
+            return;
+        _room = room;
         Allocate(Colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         Allocate(Depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
@@ -74,7 +82,7 @@ internal sealed unsafe class RenderTarget(GL gl, int samples)
                     ? (PixelFormat.Rgba, PixelType.UnsignedByte)
                     : (PixelFormat.DepthStencil, PixelType.UnsignedInt248);
             gl.BindTexture(TextureTarget.Texture2D, buffer);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, layout, type, null);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, _room.Width, _room.Height, 0, layout, type, null);
             gl.TextureFilters(GLEnum.Nearest, GLEnum.Nearest);
             gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, slot, TextureTarget.Texture2D, buffer, 0);
             return;
@@ -85,8 +93,8 @@ internal sealed unsafe class RenderTarget(GL gl, int samples)
             RenderbufferTarget.Renderbuffer,
             (uint)samples,
             format,
-            (uint)Width,
-            (uint)Height
+            _room.Width,
+            _room.Height
         );
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, slot, RenderbufferTarget.Renderbuffer, buffer);
     }

@@ -15,6 +15,7 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
     private const float LongestShake = 0.8f;
 
     private readonly Shader _scenery = new(gl, SceneryShaders.Vertex, SceneryShaders.Fragment);
+    private readonly Shader _groundPaint = new(gl, Shaders.ToonVertex, SceneryShaders.GroundPaint);
     private readonly Shader _depthOnly = new(gl, Shaders.ToonVertex, SceneryShaders.DepthOnly);
     private readonly Shader _replay = new(gl, Shaders.ScreenVertex, SceneryShaders.Replay);
     private readonly RenderTarget _shadows = new(gl, 0);
@@ -32,8 +33,8 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
             || size != new Vector2(_picture.Width, _picture.Height)
         )
         {
-            Paint(scenery, view, width, height);
             _kept = kept = (scenery, view);
+            Repaint(scenery, view, width, height);
         }
 
         var focus = Vector4.Transform(Focus(kept.View), view.ViewProjection);
@@ -53,10 +54,13 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         && Vector3.Distance(one.Placement.Translation, other.Placement.Translation) < LongestShake
         && Vector3.Distance(Focus(one), Focus(other)) < LongestShake;
 
+    private void Repaint(Scenery scenery, Viewpoint view, int width, int height) =>
+        meshes.InPassing(() => Paint(scenery, view, width, height));
+
     private void Paint(Scenery scenery, in Viewpoint view, int width, int height)
     {
         var toSun = CastShadows(scenery, Focus(view) with { Y = 0 } + Vector3.UnitZ * 6);
-        _picture.Bind(width, height);
+        PaintGround(scenery, view, width, height);
         scratch.Bind(width, height);
         gl.ClearTo(scenery.Lighting.Sky);
 
@@ -70,6 +74,10 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
             _scenery.Set($"lampColours[{index}]", lamp.Colour);
         }
 
+        _scenery.Set("groundPaint", 1);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, _picture.Colour);
+        gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, _shadows.Depth);
         gl.TextureFilters(GLEnum.Linear, GLEnum.Linear);
         gl.TexParameter(
@@ -79,14 +87,8 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         );
 
         // The ground leaves no depth, so it never cuts a hard line through a blast or a puff of smoke.
-        gl.Disable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.Blend);
         _scenery.Set("isGround", 1f);
-        meshes.LoadSolid(
-            [new(scenery.Ground, Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, Outline: false)],
-            default
-        );
-        meshes.DrawBodies();
+        DrawFlat(SheetOver(scenery.Ground));
         gl.Enable(EnableCap.DepthTest);
         _scenery.Set("isGround", 0f);
         meshes.LoadSolid([.. scenery.Props], view.Placement.Translation);
@@ -94,6 +96,32 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         meshes.DrawHulls();
 
         scratch.CopyTo(_picture.Framebuffer, what: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Leaves the ground's bare colours in the picture.</summary>
+    private void PaintGround(Scenery scenery, in Viewpoint view, int width, int height)
+    {
+        _picture.Bind(width, height);
+        scratch.Bind(width, height);
+        gl.ClearTo(Colour.Clear);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        _groundPaint.UseFor(view, scenery.Lighting, 0);
+        DrawFlat(scenery.Ground);
+        scratch.CopyTo(_picture.Framebuffer);
+    }
+
+    private static Mesh SheetOver(Mesh ground)
+    {
+        var (min, max) = (ground.Min, ground.Max);
+        Vector3[] corners = [min, min with { X = max.X }, max, max with { X = min.X }];
+        return new([.. corners.Select(at => new Vertex(at, Vector3.UnitY, Colour.White, Ink: 0))], [0, 1, 2, 0, 2, 3]);
+    }
+
+    private void DrawFlat(Mesh ground)
+    {
+        meshes.LoadSolid([new(ground, Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, Outline: false)], default);
+        meshes.DrawBodies();
     }
 
     /// <summary>Draws the props as the sun sees them, and returns that view.</summary>

@@ -7,10 +7,21 @@ internal static class SceneryShaders
 
     public const string DepthOnly = "void main() {}";
 
+    /// <summary>The ground's bare colours. It is painted over many times, and then lit only once.</summary>
+    public const string GroundPaint = """
+        in vec4 paint;
+        out vec4 result;
+
+        void main() {
+            result = vec4(paint.rgb, 1.0) * paint.a;
+        }
+        """;
+
     public static readonly string Fragment =
         Shaders.ToonLight
         + $$"""
             uniform sampler2DShadow shadows;
+            uniform sampler2D groundPaint;
             uniform mat4 toSun;
             uniform vec4 lampPlaces[{{Scenery.MostLamps}}];
             uniform vec4 lampColours[{{Scenery.MostLamps}}];
@@ -47,19 +58,24 @@ internal static class SceneryShaders
 
             void main() {
                 if (place.y < -0.04) discard;
+                vec4 own = paint;
+                if (isGround > 0.0) {
+                    own = texelFetch(groundPaint, ivec2(gl_FragCoord.xy), 0);
+                    own.rgb /= max(own.a, 0.001);
+                }
                 vec3 n = normalize(facing);
                 float lit = max(sunlit(), isGround) * unshadowed(n);
                 vec3 light = lamplit(mix(shade.rgb, sun.rgb, lit), n);
                 // Things darken towards their foot, which seats them on the ground.
                 light *= max(mix(0.84, 1.0, smoothstep(0.0, 0.5, place.y)), isGround);
-                vec3 colour = paint.rgb * light + rim.rgb * above(0.66, terms.y) * (1.0 - isGround);
-                colour = mix(colour, paint.rgb, terms.z);
+                vec3 colour = own.rgb * light + rim.rgb * above(0.66, terms.y) * (1.0 - isGround);
+                colour = mix(colour, own.rgb, terms.z);
 
                 float depth = place.z + 1.6 * billow(place.xz * vec2(0.7, 0.45)) - 0.5 * place.y;
                 colour = mix(colour, fogColour.rgb, fogColour.a * smoothstep(fogRange.x, fogRange.y, depth));
                 vec2 corner = gl_FragCoord.xy / pictureSize * 2.0 - 1.0;
                 colour *= mix(vec3(1.0), vec3(0.78, 0.76, 0.88), smoothstep(0.45, 1.9, dot(corner, corner)));
-                result = vec4(colour, 1.0) * paint.a;
+                result = vec4(colour, 1.0) * own.a;
             }
             """;
 

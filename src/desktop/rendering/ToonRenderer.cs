@@ -75,6 +75,9 @@ internal sealed class ToonRenderer
         _gl.BindVertexArray(0);
     }
 
+    /// <inheritdoc cref="MeshPainter.InPassing"/>
+    public void InPassing(Action draw) => _meshes.InPassing(draw);
+
     /// <summary>Copies a picture that was drawn without multisampling into the bound target, blurring along its edges.</summary>
     public void Soften(RenderTarget picture)
     {

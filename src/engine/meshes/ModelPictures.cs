@@ -27,6 +27,9 @@ public interface IPictureRenderer
 {
     /// <summary>Draws the list over a clear background.</summary>
     SKImage Render(DrawList list, int width, int height);
+
+    /// <summary>The same for a picture that is redrawn in every frame: it serves only the host's own canvas, and only this frame.</summary>
+    SKImage RenderLive(DrawList list, int width, int height);
 }
 
 /// <summary>Takes pictures of single models: once for a sprite, or every frame for a model inside a screen.</summary>
@@ -51,9 +54,12 @@ public static class ModelPictures
     public static void DrawLive(SKCanvas canvas, SKRect into, Node model, ModelFraming framing, SKPaint? paint = null)
     {
         var pixels = canvas.TotalMatrix.MapRect(into);
-        using var picture = Take(model, framing, (int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
-        if (picture is not null)
-            canvas.DrawImage(picture, into, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        var (width, height) = ((int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
+        if (Renderer is null || width <= 0 || height <= 0)
+            return;
+        Compose(List, model, framing, (float)width / height);
+        using var picture = Renderer.RenderLive(List, width, height);
+        canvas.DrawImage(picture, into, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     /// <summary>Fills the list with the model, seen by an orthographic camera that circles it together with the sun.</summary>

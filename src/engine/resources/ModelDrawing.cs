@@ -2,9 +2,12 @@ using SkiaSharp;
 
 namespace Hearthline.Engine;
 
-/// <summary>A model's picture. It is rendered once at the sprite's own size, and again only if it is shown larger.</summary>
+/// <summary>A model's picture. It is rendered at the sprite's own size, and again only if it is shown larger than it was kept.</summary>
 internal sealed record ModelDrawing(Vector2 Size, Func<Node> Model, ModelFraming Framing) : Drawing
 {
+    /// <summary>A picture of more pixels is kept at half its width, which is as large as most screens show it.</summary>
+    private const int MostPixelsKeptWhole = 400 * 400;
+
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private SKImage? _picture;
@@ -15,13 +18,29 @@ internal sealed record ModelDrawing(Vector2 Size, Func<Node> Model, ModelFraming
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {
-        var pixels = Size * MathF.Max(1, canvas.TotalMatrix.MapRect(box).Width / Size.X);
-        if (_picture is null || _picture.Width * 1.1f < pixels.X)
+        var shown = canvas.TotalMatrix.MapRect(box).Width;
+        if (_picture is not null && _picture.Width * 1.1f >= shown)
         {
-            _picture?.Dispose();
-            _picture = ModelPictures.Take(Model(), Framing, (int)pixels.X, (int)pixels.Y);
-        }
-        if (_picture is not null)
             canvas.DrawImage(_picture, box, Shrinking);
+            return;
+        }
+
+        var pixels = Size * MathF.Max(1, shown / Size.X);
+        if (ModelPictures.Take(Model(), Framing, (int)pixels.X, (int)pixels.Y) is not { } taken)
+            return;
+        canvas.DrawImage(taken, box, Shrinking);
+        _picture?.Dispose();
+        _picture = taken.Width * taken.Height > MostPixelsKeptWhole ? Halve(taken) : taken;
+    }
+
+    private static SKImage Halve(SKImage picture)
+    {
+        using var whole = picture;
+        var half = SKRect.Create(whole.Width / 2, whole.Height / 2);
+        return Rasteriser.Run(
+            (int)half.Width,
+            (int)half.Height,
+            canvas => canvas.DrawImage(whole, half, new SKSamplingOptions(SKFilterMode.Linear))
+        );
     }
 }

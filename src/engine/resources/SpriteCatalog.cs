@@ -21,6 +21,18 @@ public sealed class SpriteCatalog : Service
         }
     }
 
+    /// <summary>Parses every SVG file ahead of its first use, the largest first. Meant for a thread of its own.</summary>
+    public static void ParseFiles(string contentFolder)
+    {
+        var files = Directory.GetFiles(contentFolder, "*.svg", SearchOption.AllDirectories);
+        foreach (var file in files.OrderByDescending(file => new FileInfo(file).Length))
+        {
+            SvgDrawing.Parse(Path.GetFullPath(file));
+            // Lets in a frame that waits for the parser.
+            Thread.Sleep(1);
+        }
+    }
+
     public void Add(string path, Sprite sprite)
     {
         sprite.Path = path;
@@ -32,7 +44,7 @@ public sealed class SpriteCatalog : Service
         AskSources();
         if (_sprites.TryGetValue(path, out var sprite))
             return sprite;
-        sprite = Resources.FileAt(path, ".svg") is { } file ? SvgDrawing.ReadSprite(file) : null;
+        sprite = Resources.FileAt(path, ".svg") is { } file ? SvgDrawing.ReadSprite(Path.GetFullPath(file)) : null;
         sprite?.Path = path;
         return _sprites[path] = sprite;
     }

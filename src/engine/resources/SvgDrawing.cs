@@ -9,7 +9,10 @@ namespace Hearthline.Engine;
 /// <summary>An SVG file, stretched over the box.</summary>
 internal sealed record SvgDrawing(string File) : Drawing
 {
-    private static readonly ConcurrentDictionary<string, SKSvg> Parsed = new();
+    private static readonly ConcurrentDictionary<string, SKPicture?> Parsed = new();
+
+    /// <summary>The parser makes no promise about threads.</summary>
+    private static readonly Lock Parser = new();
 
     /// <summary>
     /// Reads only the root element: its width and height, or else its viewBox, give the size, and
@@ -37,11 +40,31 @@ internal sealed record SvgDrawing(string File) : Drawing
             ];
     }
 
+    /// <summary>The file as drawing commands. Any thread may ask, and only the first to do so waits.</summary>
+    public static SKPicture? Parse(string file)
+    {
+        if (Parsed.TryGetValue(file, out var known))
+            return known;
+        lock (Parser)
+            return Parsed.GetOrAdd(file, Record);
+    }
+
     public override void Paint(SKCanvas canvas, SKRect box)
     {
-        if (Parsed.GetOrAdd(File, SKSvg.CreateFromFile).Picture is not { } picture)
+        if (Parse(File) is not { } picture)
             return;
         canvas.Scale(box.Width / picture.CullRect.Width, box.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    // Recorded anew, so that the document, which is far larger than its picture, can go.
+    private static SKPicture? Record(string file)
+    {
+        using var svg = SKSvg.CreateFromFile(file);
+        if (svg.Picture is not { } picture)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 }

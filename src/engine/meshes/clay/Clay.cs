@@ -155,13 +155,7 @@ public class Clay
         return part;
     }
 
-    private Surface Merge(float detail)
-    {
-        var whole = new Surface();
-        foreach (var part in parts)
-            whole.Append(part.Shape(detail));
-        return whole;
-    }
+    private Surface Merge(float detail) => Surface.Join([.. parts.Select(part => part.Shape(detail))]);
 }
 
 /// <summary>A colour for clay: a <see cref="Engine.Colour"/>, or a number written as 0xRRGGBB.</summary>

@@ -125,12 +125,8 @@ public sealed class ClayPart
 
     private ClayPart Repeat(int count, Func<int, Matrix4x4> placement) =>
         Step(surface =>
-        {
-            var copies = new Surface();
-            for (var i = 0; i < count; i++)
-                copies.Append(new Surface().Append(surface).Place(placement(i)));
-            return copies;
-        });
+            Surface.Join([.. Enumerable.Range(0, count).Select(i => Surface.Join(surface).Place(placement(i)))])
+        );
 
     private ClayPart ByHeight(Func<Vertex, float, Vertex> change) =>
         Step(surface =>

@@ -1,10 +1,19 @@
 namespace Hearthline.Engine;
 
 /// <summary>The triangles of a clay part while they are being worked on.</summary>
-internal sealed class Surface
+internal sealed class Surface(int vertexRoom = 0, int indexRoom = 0)
 {
-    public List<Vertex> Vertices { get; } = [];
-    public List<int> Indices { get; } = [];
+    public List<Vertex> Vertices { get; } = new(vertexRoom);
+    public List<int> Indices { get; } = new(indexRoom);
+
+    /// <summary>Copies of the surfaces as one. Room is made first, since growing the lists would be most of the work.</summary>
+    public static Surface Join(params Surface[] pieces)
+    {
+        var whole = new Surface(pieces.Sum(piece => piece.Vertices.Count), pieces.Sum(piece => piece.Indices.Count));
+        foreach (var piece in pieces)
+            whole.Append(piece);
+        return whole;
+    }
 
     /// <summary>Rows of corners, each joined to the next.</summary>
     public static Surface Grid(
@@ -14,7 +23,7 @@ internal sealed class Surface
         Func<int, int, (Vector3 Position, Vector3 Normal)> corner
     )
     {
-        var grid = new Surface();
+        var grid = new Surface(rows * columns, rows * columns * 6);
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
         {
@@ -76,7 +85,7 @@ internal sealed class Surface
 
     public Surface Faceted()
     {
-        var faceted = new Surface();
+        var faceted = new Surface(Indices.Count, Indices.Count);
         foreach (var corners in Indices.Chunk(3))
         {
             var outwards = corners.Aggregate(Vector3.Zero, (sum, index) => sum + Vertices[index].Normal);

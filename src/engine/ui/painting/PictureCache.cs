@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Hearthline.Engine;
@@ -18,6 +19,9 @@ internal sealed class Picture(SKImage image, int margin)
     public int Height { get; } = image.Height;
 
     public long LastUsed { get; set; }
+
+    /// <summary>How long it took to paint.</summary>
+    public TimeSpan Cost { get; set; }
 }
 
 /// <summary>What a graphic drew last, so that an unchanged one needs no look-up.</summary>
@@ -33,10 +37,15 @@ internal struct PictureMemo
 /// Keeps drawings as images. Tint and grey are baked in, so that the whole UI is plain textured quads: one shader,
 /// which a software renderer needs to compile only once.
 /// </summary>
-internal sealed class PictureCache : IDisposable
+internal sealed class PictureCache(GRContext? gpu) : IDisposable
 {
-    private const long MostPixels = 48_000_000;
-    private const int MostPictures = 3000;
+    /// <summary>The budget, in pictures of the whole screen. The town's map alone is some ten.</summary>
+    private const int MostScreens = 18;
+    private const int MostPictures = 1500;
+    private const float ShareKept = 0.9f;
+
+    /// <summary>What the smallest picture counts as, in pixels, for its texture and its place in the cache.</summary>
+    private const int LeastRoom = 20_000;
 
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
         .. Enumerable.Repeat<float[]>([0.3f, 0.59f, 0.11f, 0, 0], 3).SelectMany(row => row),
@@ -52,18 +61,21 @@ internal sealed class PictureCache : IDisposable
     {
         if (!_pictures.TryGetValue(key, out var picture))
         {
+            var start = Stopwatch.GetTimestamp();
             _pictures[key] = picture = key.Greyed || key.Tint != SKColors.White ? Recolour(key) : Bake(key);
+            picture.Cost = Stopwatch.GetElapsedTime(start);
             _pixels += (long)picture.Width * picture.Height;
         }
         picture.LastUsed = Frame;
         return picture;
     }
 
-    /// <summary>Starts a frame. Over budget, it drops the half of the pictures that has been idle longest.</summary>
-    public void NextFrame()
+    /// <summary>Starts a frame. Over budget, it drops the pictures that are least worth their room.</summary>
+    public void NextFrame(float pixelsPerUnit)
     {
-        if (_pixels > MostPixels || _pictures.Count > MostPictures)
-            DropIdle();
+        var mostPixels = MostScreens * UiScreen.Width * UiScreen.Height * pixelsPerUnit * pixelsPerUnit;
+        if (_pixels > mostPixels || _pictures.Count > MostPictures)
+            DropIdleDownTo(mostPixels * ShareKept, MostPictures * ShareKept);
         Frame++;
     }
 
@@ -73,12 +85,16 @@ internal sealed class PictureCache : IDisposable
             Drop(key);
     }
 
-    private void DropIdle()
+    private void DropIdleDownTo(float pixels, float pictures)
     {
-        var idle = _pictures.Where(entry => entry.Value.LastUsed < Frame).OrderBy(entry => entry.Value.LastUsed);
-        foreach (var entry in idle.Take(_pictures.Count / 2).ToList())
+        var idle = _pictures.Where(entry => entry.Value.LastUsed < Frame).OrderBy(entry => Worth(entry.Value));
+        foreach (var entry in idle.ToList().TakeWhile(_ => _pixels > pixels || _pictures.Count > pictures))
             Drop(entry.Key);
     }
+
+    // So the map, which is slow to paint and always returned to, outlasts plain backdrops and last second's numbers.
+    private double Worth(Picture picture) =>
+        picture.Cost.TotalSeconds / (picture.Width * picture.Height + LeastRoom) / Math.Sqrt(Frame - picture.LastUsed);
 
     private void Drop(PictureKey key)
     {
@@ -88,30 +104,46 @@ internal sealed class PictureCache : IDisposable
         picture.Image = null;
     }
 
-    private static Picture Bake(PictureKey key)
+    private Picture Bake(PictureKey key)
     {
         // Rounded up, so that neighbours snapped to whole pixels never leave a gap.
         int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * key.Scale - 0.01f));
         var (width, height) = (Pixels(key.Size.Width), Pixels(key.Size.Height));
         int margin = key.Drawing.Bleed > 0 ? Pixels(key.Drawing.Bleed) : 0;
-        using var surface = Surface(width + 2 * margin, height + 2 * margin);
-        surface.Canvas.Translate(margin, margin);
-        surface.Canvas.Scale(width / key.Size.Width, height / key.Size.Height);
-        key.Drawing.Paint(surface.Canvas, SKRect.Create(key.Size));
-        return new Picture(surface.Snapshot(), margin);
+        var pixels = Rasteriser.Run(
+            width + 2 * margin,
+            height + 2 * margin,
+            canvas =>
+            {
+                canvas.Translate(margin, margin);
+                canvas.Scale(width / key.Size.Width, height / key.Size.Height);
+                key.Drawing.Paint(canvas, SKRect.Create(key.Size));
+            }
+        );
+        return Keep(pixels, margin);
     }
 
     private Picture Recolour(PictureKey key)
     {
         var plain = Get(key with { Tint = SKColors.White, Greyed = false });
-        using var surface = Surface(plain.Width, plain.Height);
         using var tint = SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
         using var tintThenGrey = SKColorFilter.CreateCompose(Grey, tint);
         using var paint = new SKPaint { ColorFilter = key.Greyed ? tintThenGrey : tint };
-        surface.Canvas.DrawImage(plain.Image, 0, 0, SKSamplingOptions.Default, paint);
-        return new Picture(surface.Snapshot(), plain.Margin);
+        using var fetched = plain.Image!.IsTextureBacked ? plain.Image.ToRasterImage() : null;
+        var pixels = Rasteriser.Run(
+            plain.Width,
+            plain.Height,
+            canvas => canvas.DrawImage(fetched ?? plain.Image, 0, 0, SKSamplingOptions.Default, paint)
+        );
+        return Keep(pixels, plain.Margin);
     }
 
-    private static SKSurface Surface(int width, int height) =>
-        SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    // As a texture only: Skia would otherwise hold every picture twice.
+    private Picture Keep(SKImage pixels, int margin)
+    {
+        if (gpu is null || pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return new Picture(pixels, margin);
+        pixels.Dispose();
+        return new Picture(texture, margin);
+    }
 }

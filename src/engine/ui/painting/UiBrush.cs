@@ -20,6 +20,8 @@ public sealed class UiBrush : IDisposable
     private bool _greyed;
     private bool _lentCanvas;
 
+    internal UiBrush(PictureCache cache) => Cache = cache;
+
     /// <summary>The graphic's rectangle.</summary>
     public SKRect Box { get; private set; }
 
@@ -49,7 +51,7 @@ public sealed class UiBrush : IDisposable
         }
     }
 
-    internal PictureCache Cache { get; } = new();
+    internal PictureCache Cache { get; }
 
     public void Fill(Colour colour)
     {

@@ -3,17 +3,18 @@ using SkiaSharp;
 namespace Hearthline.Engine;
 
 /// <summary>Draws the whole UI. Keep one for as long as the window lives: it holds the cache of images.</summary>
-public sealed class UiPainter : IDisposable
+/// <param name="gpu">That of the canvases that it will paint on, if they have one.</param>
+public sealed class UiPainter(GRContext? gpu = null) : IDisposable
 {
     /// <summary>How far outside its rectangle a graphic may paint and still be sure to be drawn.</summary>
     private const float Overhang = 96;
 
-    private readonly UiBrush _brush = new();
+    private readonly UiBrush _brush = new(new PictureCache(gpu));
 
     /// <summary>The canvas's origin is the top left of the screen.</summary>
     public void Paint(SKCanvas canvas, float pixelsPerUnit)
     {
-        _brush.Cache.NextFrame();
+        _brush.Cache.NextFrame(pixelsPerUnit);
         var origin = canvas.TotalMatrix;
         var toPixels =
             Matrix3x2.CreateTranslation(UiScreen.Width / 2, -UiScreen.Height / 2)

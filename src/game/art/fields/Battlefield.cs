@@ -1,8 +1,8 @@
 namespace Hearthline.Game;
 
 /// <summary>
-/// The scenery and light of one battlefield. It is laid out when it is first drawn, and kept, so a fight without a
-/// window never pays for it.
+/// The scenery and light of one battlefield. It is laid out when it is first drawn, so a fight without a window
+/// never pays for it, and is kept for as long as the renderer has no other scenery to show.
 /// </summary>
 internal sealed class Battlefield
 {
@@ -10,7 +10,9 @@ internal sealed class Battlefield
     private const float FogEnd = 35;
 
     private readonly Lighting _figureLight;
-    private readonly Lazy<(Scenery Still, List<MeshDraw> Swaying)> _parts;
+    private readonly Func<Scenery> _layOut;
+    private readonly WeakReference<Scenery> _still = new(null!);
+    private List<MeshDraw> _swaying = [];
 
     /// <param name="figureSun">Figures get more light than a dark place would give them, to stay easy to read.</param>
     public Battlefield(int seed, Lighting light, Colour figureSun, Colour figureShade, Action<Landscape> layOut)
@@ -24,12 +26,13 @@ internal sealed class Battlefield
             FogStart = FogStart + 2,
             FogEnd = FogEnd + 1,
         };
-        _parts = new(() =>
+        _layOut = () =>
         {
             var land = new Landscape(seed);
             layOut(land);
-            return (land.ToScenery(light), land.Swaying);
-        });
+            _swaying = land.Swaying;
+            return land.ToScenery(light);
+        };
     }
 
     /// <summary>The root of the field's scene, with whatever drifts through its air.</summary>
@@ -42,10 +45,11 @@ internal sealed class Battlefield
 
         public override void Draw(DrawList list)
         {
-            var (still, swaying) = field._parts.Value;
+            if (!field._still.TryGetTarget(out var still))
+                field._still.SetTarget(still = field._layOut());
             var time = (float)Clock.Time;
             list.Scenery = still;
-            list.Scene.Meshes.AddRange(swaying);
+            list.Scene.Meshes.AddRange(field._swaying);
             for (var i = 0; i < still.Lamps.Count; i++)
             {
                 if (still.Lamps[i].HasHalo)

@@ -2,26 +2,10 @@ using SkiaSharp;
 
 namespace Hearthline.Game;
 
-/// <summary>
-/// Paints the town's pictures out of sight while the title screen shows, so that the map opens at once and scrolls
-/// without a stutter. Whatever it has no time for is painted when it is first seen.
-/// </summary>
-public sealed class TownPreloader : Graphic
+/// <summary>Paints the town's pictures while the title screen shows, so that the map opens at once and scrolls without a stutter.</summary>
+public sealed class TownPreloader : Preloader
 {
-    private const int PerFrame = 2;
-
-    private Queue<(Drawing Drawing, SKSize Size)>? _waiting;
-
-    public static Node Build() => Kit.Box(1, 1).Named("Preloader").With(new TownPreloader());
-
-    protected override void Paint(UiBrush brush)
-    {
-        _waiting ??= new(NearestFirst());
-        for (var i = 0; i < PerFrame && _waiting.TryDequeue(out var next); i++)
-            brush.Draw(next.Drawing, SKRect.Create(new SKPoint(0, UiScreen.Height), next.Size), Colour.White);
-    }
-
-    private static IEnumerable<(Drawing, SKSize)> NearestFirst()
+    protected override IEnumerable<(Drawing, SKSize)> Pictures()
     {
         var line = TownLand.GloamLine;
         var pictures = TownPlan

@@ -7,20 +7,22 @@ internal sealed class MapProp
 {
     private const float Footing = .24f;
 
-    private readonly Sprite _picture;
-
     /// <param name="span">The side of a square that holds it, in metres.</param>
     /// <param name="shadow">The radius of its shadow, in metres.</param>
     public MapProp(float span, float shadow, Func<Clay, ClayPart> model)
     {
         (Side, Shadow) = (span * TownModels.UnitsPerMetre, shadow * TownModels.UnitsPerMetre);
-        _picture = Sprite.OfModel(
-            Side,
-            Side,
-            () => new Node("Prop").With(new MeshView { Mesh = Clay.Mould(clay => model(clay), detail: .7) }),
-            TownModels.Framing(span, Footing)
-        );
+        Picture = Sprite
+            .OfModel(
+                Side,
+                Side,
+                () => new Node("Prop").With(new MeshView { Mesh = Clay.Mould(clay => model(clay), detail: .7) }),
+                TownModels.Framing(span, Footing)
+            )
+            .Drawing;
     }
+
+    public Drawing Picture { get; }
 
     public float Side { get; }
 
@@ -30,7 +32,7 @@ internal sealed class MapProp
     public float Height => Side * (1 - Footing);
 
     public void Paint(SKCanvas canvas, SKPoint foot, float scale) =>
-        _picture.Drawing.Paint(
+        Picture.Paint(
             canvas,
             SKRect.Create(foot.X - Side * scale / 2, foot.Y - Height * scale, Side * scale, Side * scale)
         );

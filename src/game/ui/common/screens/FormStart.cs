@@ -36,7 +36,7 @@ public sealed class FormStart : Form
     [Template("Prefab/Form/FormStart")]
     private static Node Build(FormStart form) =>
         Kit.Layer(
-            TownPreloader.Build(),
+            new TownPreloader().Build(),
             Kit.Picture("title_picture", UiScreen.Width, UiScreen.Height).Solid(),
             Kit.Box(0, 0, Kit.Glow(240, Theme.Lamplight).Blink(0.1f, 1), Kit.Sparkles(480, 360))
                 .On(Anchor.Centre, 0, 78),

@@ -9,6 +9,9 @@ public sealed record FramedParchment : Drawing
 
     public override float Bleed => 14;
 
+    /// <summary>Its colours fall from top to bottom, so only its width can stretch.</summary>
+    public override Insets Slices => new(72, 0, 72, 0);
+
     public override void Paint(SKCanvas canvas, SKRect box)
     {
         var frame = canvas.Inked(box, Theme.PanelRadius + 12, shadow: 14);

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Hearthline.Tools;
+
+/// <summary>What the real program took to start on a finished game, to stand in its town and to lie minimised.</summary>
+/// <param name="MinimisedPercent">Of one core; nothing where the window cannot be worked by xdotool.</param>
+internal sealed record ProgramRun(TimeSpan FirstFrame, long PeakBytes, double? MinimisedPercent)
+{
+    private static readonly TimeSpan UntilTown = TimeSpan.FromSeconds(7);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Minimised = TimeSpan.FromSeconds(5);
+
+    public static ProgramRun Measure()
+    {
+        using var saved = Harness.Started(profile => profile.Finished());
+        string[] arguments = [typeof(Desktop.Program).Assembly.Location, "--data-dir", saved.DataFolder];
+        var watch = Stopwatch.StartNew();
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        try
+        {
+            var said = "";
+            while (!said.Contains(Desktop.Program.FirstFrameNews))
+                said += game.StandardError.ReadLine() ?? throw new InvalidOperationException($"No window: {said}");
+            var firstFrame = watch.Elapsed;
+            Thread.Sleep(UntilTown);
+            var minimised = OperatingSystem.IsLinux() ? PercentWhileMinimised(game) : null;
+            game.Refresh();
+            return new(firstFrame, game.PeakWorkingSet64, minimised);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    // Unmapped, because a virtual display has no window manager to minimise it.
+    private static double? PercentWhileMinimised(Process game)
+    {
+        using var hand = Process.Start("xdotool", $"search --all --pid {game.Id} --name Hearthline windowunmap");
+        hand.WaitForExit();
+        if (hand.ExitCode != 0)
+            return null;
+        Thread.Sleep(Settling);
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(Minimised);
+        return Math.Round((game.TotalProcessorTime - before) / Minimised * 100, 1);
+    }
+}
