@@ -73,6 +73,9 @@ public sealed partial class FormShop : Form
         InitShopIcon();
     }
 
+    // The page is made while the shop is still locked, and would greet its first customer with a countdown at zero.
+    protected override void OnShow() => Shops.Refresh((int)Current, false);
+
     protected override void OnReset()
     {
         shopTabGrid.DataProvider = mShopDataList;

@@ -32,6 +32,33 @@ public sealed class GuideChainTests
     }
 
     [Fact]
+    public void A_newcomer_who_does_only_what_the_guide_and_the_task_bar_ask_restores_the_bakery_unbeaten()
+    {
+        using var game = Harness.InTown(options: new() { Guide = true });
+        for (var turn = 0; game.Rules.GetBuildingLvl(1) == 0; turn++)
+        {
+            Assert.True(turn < 150, $"Stuck on {game.TopScreen} at main task {game.Rules.CurMainTask!.taskID}.");
+            Follow(game);
+            var isTaskDone = MainTaskMgr.Instance.dbCurProgress >= game.Rules.CurMainTask!.confirmProgress;
+            if (game.TopScreen is FormFightingEnd { param: [FormEndType.Fail, var mission, ..] })
+                Assert.Fail($"Mission {mission} was lost with a power of {game.Rules.TotalWarriorFighting}.");
+            if (NextTap(game.TopScreen, isTaskDone) is { } button)
+                game.Tap(button);
+        }
+
+        static string? NextTap(Form? screen, bool isTaskDone) =>
+            screen switch
+            {
+                FormMain { IsOnTown: true } => "TaskBar/Task",
+                FormMain => isTaskDone ? "Tabs/Town" : "Roster/Slot",
+                FormWarriorInfo => isTaskDone ? "FormWarriorInfo/Back" : "LevelUp",
+                FormFightingSelect => "Current/Fight",
+                FormStory or FormFightingEnd or FormGetWarrior => $"{screen.GetType().Name}/Continue",
+                _ => null,
+            };
+    }
+
+    [Fact]
     public void The_skill_step_is_out_of_the_way_of_the_skill_that_it_casts()
     {
         using var game = Due(_ => { }, [32]);
@@ -76,6 +103,18 @@ public sealed class GuideChainTests
         Assert.Empty(Follow(game.Wait(2).Tap("FormGetWarrior/Continue")));
         Assert.Equal([.. NewHero, .. Shop], Follow(game.Tap("FormFuncUnlock/Close")));
         Assert.IsType<FormGetItem>(game.TopScreen);
+    }
+
+    [Fact]
+    public void The_shop_that_the_guide_opens_is_freshly_stocked()
+    {
+        using var game = Due(profile => profile.AtGroup(2, 2), Shop);
+        game.Time.Advance(TimeSpan.FromDays(1));
+        game.Rules.doPassMission();
+        ToolsMgr.CheckUnlockFunc();
+
+        Follow(game.Wait(0.5).Tap("FormFuncUnlock/Close"), until: 51);
+        Assert.True(game.Rules.DictShoptypeRefresh[(int)eShopType.NormalShop].refreshTime > Clock.Now);
     }
 
     [Fact]
@@ -172,7 +211,7 @@ public sealed class GuideChainTests
             if (game.Guide.Target is { } copy && game.Sees("FormGuide/Speech"))
             {
                 var speech = game.Find("FormGuide/Speech").Rect.ScreenBounds;
-                Assert.False(speech.Contains(copy.Rect.ScreenBounds.Centre), $"Step {step} talks over its control.");
+                Assert.False(speech.Overlaps(copy.Rect.ScreenBounds), $"Step {step} covers its control.");
             }
             steps.Add(step);
             game.TakeGuideStep();
