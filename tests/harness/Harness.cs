@@ -107,7 +107,8 @@ public sealed partial class Harness : IDisposable
         Engine.SetPaused(true);
         Time.Advance(away);
         Engine.SetPaused(false);
-        return Step();
+        // As in the window, the frame that ends a pause has no length.
+        return Frame(0).Step();
     }
 
     /// <summary>Closes the game, and after a while starts it again and waits for the town.</summary>
