@@ -28,7 +28,7 @@ internal static class TownMapShots
     [Shot("FormMainGame")]
     private static Harness Events()
     {
-        var game = Harness.InTown(profile => profile.MidGame().WithEvent(4, 3001).WithEvent(5, 1001));
+        var game = Harness.InTown(profile => profile.MidGame().WithEvent(4, 3006).WithEvent(5, 1001));
         EventPointManager.Instance.AddDispatchEventData(4, []);
         EventPointManager.Instance.UpdateDispatchEventData(4, game.Rules.DicWarriorData.Keys.First());
         return game.Restart().ScrollToBuilding(3).Wait(1.2f);

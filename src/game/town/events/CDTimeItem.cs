@@ -94,18 +94,18 @@ public sealed class CDTimeItem : Component
                 Kit.Row(
                         Kit.Button(Tone.Go, Kit.Label(out item.txtAd, Font.Caption))
                             .Named("Hurry")
-                            .Sized(168, Theme.TapSize)
+                            .Sized(162, Theme.TapSize)
                             .Out(out item.adBtn)
                             .OnTap(item, static i => i.OnAdBtnClick()),
                         Kit.Button(Tone.Spend, Kit.Price(Kit.Diamond, out item.txtDiamondNum, Font.Caption))
                             .Named("Finish")
-                            .Sized(198, Theme.TapSize)
+                            .Sized(216, Theme.TapSize)
                             .Out(out item.diamondBtn)
                             .OnTap(item, static i => i.OnDiamondBtnClick())
                     )
-                    .Gap(12)
+                    .Gap(6)
             )
-            .Pad(15, 18, 15, 24)
+            .Pad(12, 18, 12, 24)
             .Wide(408)
             .Solid();
 }
