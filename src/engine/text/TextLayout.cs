@@ -22,6 +22,7 @@ internal sealed class TextLayout
 {
     private const float ShrinkStep = 1;
     private const float Tolerance = 0.5f;
+    private const float ShortestLastLine = 0.25f;
 
     /// <summary>From the middle of a line down to its baseline: centres capitals, digits and Chinese alike.</summary>
     private const float BaselineDrop = 0.37f;
@@ -36,6 +37,9 @@ internal sealed class TextLayout
         Size = setting.Size;
         while (!(Fits = TrySize()) && setting.MinSize > 0 && Size > setting.MinSize)
             Size = MathF.Max(setting.MinSize, Size - ShrinkStep);
+        // Only centred text: what is set flush left may be typed out, and its lines must not jump meanwhile.
+        if (Fits && setting is { Wrap: true, Align.X: 0.5f })
+            FillLastLine();
     }
 
     public TextSetting Setting { get; }
@@ -74,9 +78,23 @@ internal sealed class TextLayout
 
     public override int GetHashCode() => Setting.GetHashCode();
 
-    private bool TrySize()
+    /// <summary>Narrows the lines a little if that spares the last one from holding a lone word or character.</summary>
+    private void FillLastLine()
     {
-        float limit = Setting.Wrap ? (Setting.Box.X + Tolerance) / Size : float.PositiveInfinity;
+        int count = _lines.Count;
+        if (count < 2 || !EndsInStub())
+            return;
+        for (float share = 0.95f; share > 0.7f && TrySize(share) && _lines.Count == count; share -= 0.05f)
+            if (!EndsInStub())
+                return;
+        TrySize();
+
+        bool EndsInStub() => _lines[^1].Width * Size < Extent.X * ShortestLastLine;
+    }
+
+    private bool TrySize(float shareOfWidth = 1)
+    {
+        float limit = Setting.Wrap ? (Setting.Box.X * shareOfWidth + Tolerance) / Size : float.PositiveInfinity;
         bool wordsWhole = LineBreaker.Break(_letters, limit, _lines);
         float widest = 0;
         foreach (var line in _lines)

@@ -5,6 +5,24 @@ public sealed class TextTests : UiTest
     private const string Table =
         "key\tEnglish\tChinese\tChineseTraditional\r\nlamp\tThe last lamp\t灯\t燈\r\nhalf\t{0}\\nleft\t\t\r\n";
 
+    [Theory]
+    [InlineData("一二三四五六七八九十一", 320)]
+    [InlineData("一二三四五六七八九十一二三", 400)]
+    [InlineData("一二三四五六七八九十\n一", 400)]
+    public void Lines_are_narrowed_only_if_that_spares_the_last_a_lone_character(string value, float width)
+    {
+        var text = Show(Rect(400, 150))
+            .Add(
+                new Text
+                {
+                    Value = value,
+                    FontSize = 40,
+                    Wrap = true,
+                }
+            );
+        Assert.Equal((2, width), (text.LineCount, MathF.Round(text.LetterBounds.Max.X - text.LetterBounds.Min.X)));
+    }
+
     // A Chinese character is exactly one font size wide in every face.
     [Theory]
     [InlineData("一二三四五六七八", 2, false)]

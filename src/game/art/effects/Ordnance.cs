@@ -41,9 +41,9 @@ internal static class Ordnance
     });
 
     private static readonly Mesh ArrowsMesh = Clay.Mould(clay =>
-        clay.Slab(0xFF5A2B, .06, (0, .18), (.26, -.02), (.26, -.18), (0, 0), (-.26, -.18), (-.26, -.02))
+        clay.Slab(0x3FE0FF, .06, (0, .18), (.26, -.02), (.26, -.18), (0, 0), (-.26, -.18), (-.26, -.02))
             .Row(2, 0, .24, 0)
-            .Fade(Dye.Gold)
+            .Fade(Dye.White)
             .Turn(40)
             .Glow()
     );

@@ -118,7 +118,11 @@ public sealed class FightingSelectSlot : UIItemSlot
             Stat("power", "str_mission_recommended", out slot.mTxtNowFighting),
             Stat(Gold, "str_mission_cost", out slot.mTxtNowFightCost)
         );
-        var fight = Button("str_mission_fight").Sized(336, 168).Named("Fight").OnTap(slot, static s => s.OnClickItem());
+        var fight = Button("damage", "str_mission_fight", Tone.Go)
+            .Large()
+            .Sized(336, 168)
+            .Named("Fight")
+            .OnTap(slot, static s => s.OnClickItem());
         var card = Card(picture, Row(facts.Pad(24, 18).Grow(), fight))
             .Gap(Theme.Gap)
             .Sized(Width, 612)

@@ -75,7 +75,7 @@ public sealed partial class FormFightingEnd
 
     private static Node Cause(string picture, string key) =>
         Column(
-                Box(420, 420, Glow(1100, Theme.NightDeep), Glow(800, Theme.NightDeep), Icon(picture, 420)),
+                Box(420, 420, Glow(1100, Theme.NightDeep), Glow(800, Theme.Parchment), Icon(picture, 420)),
                 Band(Label(key, Font.Title with { Size = 80 })).Wide(UiScreen.Width)
             )
             .Named(key)

@@ -53,9 +53,9 @@ public sealed class FormFightingSelect : Form
             BannerHeight,
             Column(Paragraph(out mTxtGroupReward, Font.Light.Gold))
                 .Named("Reward")
-                .Pad(24, 18)
+                .Pad(24, 18, 24, 24)
                 .Wide(456)
-                .Backed(new Hollow(Theme.NightDeep.WithAlpha(.78f)))
+                .Backed(new Tile(Theme.Dusk.Shaded(.15f)))
                 .At(Anchor.BottomRight, -24, 24)
         );
         _place.Node.Fill(48, -48, 456, 0);

@@ -109,7 +109,7 @@ public sealed partial class FormArmorEnhance
                 Kit.Button("hammer", "str_forge_make", Tone.Go)
                     .Named("Compound")
                     .Sized(336, 144)
-                    .Holding(Kit.Veil().As(out goCantCompoundMask).Inactive())
+                    .Holding(Kit.Unaffordable().As(out goCantCompoundMask).Inactive())
                     .OnTap(this, static f => f.OnCompoundClick())
             )
             .Gap(12);

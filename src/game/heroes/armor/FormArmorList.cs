@@ -94,7 +94,7 @@ public sealed class FormArmorList : Form
                     Kit.Row(
                         Kit.Cell(out form.imgCurQuality, out form.imgIcon, 228).Holding(Kit.LevelTag(out form.txtLvl)),
                         Kit.Column(
-                                Kit.Label(out form.txtName, Font.Heading).Named("Name"),
+                                Kit.Label(out form.txtName, Font.Number).Named("Name"),
                                 Kit.Inset(Kit.Grid(out form.mPropertyItemGrid, 1, ArmorPropertyItemSlot.Build(540)))
                                     .Named("Values")
                             )

@@ -13,7 +13,7 @@ public sealed partial class FormWarriorInfo
     private readonly Image[] listImgArmorQuality = new Image[3];
     private readonly Text[] listTxtArmorLvl = new Text[3];
     private readonly Colour clrLvlupEnough = Colour.White;
-    private readonly Colour clrLvlupNotEnough = Theme.Lack;
+    private readonly Colour clrLvlupNotEnough = Theme.DeepLack;
     private Node goInfoPanel = null!;
     private Node goSkillPanel = null!;
     private Text mTxtName = null!;
@@ -98,10 +98,7 @@ public sealed partial class FormWarriorInfo
     /// <summary>The item that a level costs beside the button that pays its gold.</summary>
     private static Node Purchase(Node button, out Image item, out Text count, out Node mask)
     {
-        mask = Kit.Drawn(new ButtonFace(Theme.Of(Tone.Quiet)), 0, 0).Named("Greyed").Fill();
-        button.Holding(mask);
-        // Under the price, which matters most when it cannot be paid.
-        mask.SiblingIndex = 0;
+        button.Holding(Kit.Unaffordable().As(out mask));
         return Kit.Row(
             Kit.Row(Kit.Icon(out item, 114), Kit.Label(out count, Font.Number).Grow())
                 .Named("ItemCost")

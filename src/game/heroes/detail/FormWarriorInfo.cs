@@ -195,7 +195,7 @@ public sealed partial class FormWarriorInfo : Form
         mTxtCrit.Value = ToolsMgr.Percent(Hero.Crit);
         mTxtLvlUpCost.Value = ToolsMgr.CountToKorM(LevelPrice.Gold);
         mTxtFragmentCostCount.Value = Invariant($"{fragments}/{LevelPrice.Fragments}");
-        mTxtFragmentCostCount.Colour = fragments < LevelPrice.Fragments ? clrLvlupNotEnough : clrLvlupEnough;
+        mTxtFragmentCostCount.ShowIn(fragments < LevelPrice.Fragments ? clrLvlupNotEnough : clrLvlupEnough);
         mImgFragmentIcon.Sprite = mImgFragmentCostIcon.Sprite = ToolsMgr.GetItemIconByID(Row.fragmentID);
         UpdatePurse();
     }
@@ -211,7 +211,7 @@ public sealed partial class FormWarriorInfo : Form
         mTxtSkillName.Key = skill.skillName;
         mTxtSkillDesc.Value = ToolsMgr.getSkillDesc(Hero, Row.skillID, true);
         mTxtSkillBookCostCount.Value = Invariant($"{books}/{SkillPrice.Books}");
-        mTxtSkillBookCostCount.Colour = books < SkillPrice.Books ? clrLvlupNotEnough : clrLvlupEnough;
+        mTxtSkillBookCostCount.ShowIn(books < SkillPrice.Books ? clrLvlupNotEnough : clrLvlupEnough);
         mTxtSkillLvlUpCost.Value = ToolsMgr.CountToKorM(SkillPrice.Gold);
         mImgSkillBookIcon.Sprite = mImgSkillBookCostIcon.Sprite = ToolsMgr.GetItemIconByID(skill.lvlupCostItemID);
         UpdatePurse();
@@ -225,7 +225,7 @@ public sealed partial class FormWarriorInfo : Form
         var price = LevelPrice;
         var lacksGold = Rules.Gold < price.Gold;
         mTxtGoldCount.Value = ToolsMgr.CountToKorM(Rules.Gold);
-        mTxtLvlUpCost.Colour = lacksGold ? clrLvlupNotEnough : clrLvlupEnough;
+        mTxtLvlUpCost.ShowIn(lacksGold ? clrLvlupNotEnough : clrLvlupEnough);
         goCantLvlupMask.SetActive(lacksGold || Rules.getItemCount(Row.fragmentID) < price.Fragments);
         goCantSkillLvlupMask.SetActive(!Rules.IsWarriorCanSkillUp(HeroID));
         RedDotMgr.Instance.Notify(eRedDotType.Warrior_CanLvlup, eRedDotType.Warrior_CanSkillLvlup);

@@ -3,7 +3,7 @@ namespace Hearthline.Game;
 public sealed partial class FormEquipEnhance
 {
     private static readonly Colour clrGoldEnough = Font.Number.Colour;
-    private static readonly Colour clrGoldNotEnough = Theme.Lack;
+    private static readonly Colour clrGoldNotEnough = Theme.DeepLack;
 
     protected override void OnReset()
     {
@@ -49,7 +49,7 @@ public sealed partial class FormEquipEnhance
         };
 
     private void ColourGoldCost() =>
-        mTxtLvlupGoldCost.Colour = Rules.Gold >= dbCurCostGold ? clrGoldEnough : clrGoldNotEnough;
+        mTxtLvlupGoldCost.ShowIn(Rules.Gold >= dbCurCostGold ? clrGoldEnough : clrGoldNotEnough);
 
     private void UpdateLvlupPanel()
     {
@@ -93,7 +93,7 @@ public sealed partial class FormEquipEnhance
         btnStarup.Interactable = NextStarRow is not null;
 
         mTxtStarupSelfCost.Value = $"{nCurSelectedStarupEquip}/{star.selfCost}";
-        mTxtStarupSelfCost.Colour = HasAllCopies ? clrGoldEnough : clrGoldNotEnough;
+        mTxtStarupSelfCost.ShowIn(HasAllCopies ? clrGoldEnough : clrGoldNotEnough);
         txtStarupDesc.Value = Localization.Format(
             "str_equip_starupdesc",
             Localization.Get(mEquipData.mConfig.equipName)

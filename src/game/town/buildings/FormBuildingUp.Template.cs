@@ -41,7 +41,7 @@ public sealed partial class FormBuildingUp
             )
             .Named("StarUp")
             .Sized(492, 168)
-            .Holding(Kit.Veil().As(out goNotEnoughMask_Starup))
+            .Holding(Kit.Unaffordable().As(out goNotEnoughMask_Starup))
             .OnTap(this, static f => f.OnClickBuildingStarUp());
         transStarupGuide = goBtnStarUp.Transform;
         return goBtnStarUp;
@@ -56,7 +56,7 @@ public sealed partial class FormBuildingUp
             )
             .Named("LevelUp")
             .Sized(492, 168)
-            .Holding(Kit.Veil().As(out goNotEnoughMask_Lvlup));
+            .Holding(Kit.Unaffordable().As(out goNotEnoughMask_Lvlup));
         transLvlupGuide = button.Transform;
         return button;
     }

@@ -4,7 +4,7 @@ namespace Hearthline.Game;
 public sealed partial class FormBuildingUp : Form
 {
     private static readonly Colour clrLvlupCost_Enough = Colour.White;
-    private static readonly Colour clrLvlupCost_NotEnough = Theme.Lack;
+    private static readonly Colour clrLvlupCost_NotEnough = Theme.DeepLack;
     private static readonly Colour clrStarupCost_Enough = Colour.White;
     private static readonly Colour clrStarupCost_NotEnough = Theme.Lack;
 
@@ -126,7 +126,7 @@ public sealed partial class FormBuildingUp : Form
         var price = Rules.GetBuildingLvlupCost(nBuildingIndex, 1);
         mTxtGold.Value = ToolsMgr.CountToKorM(Rules.Gold);
         mTxtLvlUpCost.Value = ToolsMgr.CountToKorM(price);
-        mTxtLvlUpCost.Colour = price > Rules.Gold ? clrLvlupCost_NotEnough : clrLvlupCost_Enough;
+        mTxtLvlUpCost.ShowIn(price > Rules.Gold ? clrLvlupCost_NotEnough : clrLvlupCost_Enough);
         goNotEnoughMask_Lvlup.SetActive(price > Rules.Gold);
     }
 

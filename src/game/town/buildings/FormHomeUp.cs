@@ -80,7 +80,7 @@ public sealed partial class FormHomeUp : Form
         var button = Kit.Button(Tone.Go, Kit.Label("str_building_star_up", Font.Number), price)
             .Named("StarUp")
             .Large()
-            .Holding(Kit.Veil().As(out form.goMaskStarupNotEnough))
+            .Holding(Kit.Unaffordable().As(out form.goMaskStarupNotEnough))
             .OnTap(form, static f => f.OnClickHomeStarUp());
         var benefits = Kit.Panel(
             Kit.Paragraph("str_home_about", Font.Body.Soft),

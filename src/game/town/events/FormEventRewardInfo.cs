@@ -51,7 +51,10 @@ public sealed class FormEventRewardInfo : Form
         Kit.Dialog(
             "str_event_outcome",
             Kit.Paragraph(out form.eventDesc),
-            Kit.Inset(Kit.Rewards(out form.mRewardGrid, 180), Kit.Sparkles(720, 240)),
+            Kit.Inset(Kit.Rays(600), Kit.Rewards(out form.mRewardGrid, 180), Kit.Sparkles(660, 240))
+                .Pad(Theme.Gap, 60)
+                .Backed(new Hollow(Theme.Night))
+                .Clipped(),
             Kit.Button("str_ok").Closes()
         );
 }

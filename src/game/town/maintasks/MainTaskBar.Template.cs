@@ -22,7 +22,7 @@ public sealed partial class MainTaskBar
         var card = Kit.Row(
                 Kit.Icon("tasks", 96),
                 Kit.Paragraph(out bar.txtTaskInfo).Named("Info").High(102).Left().Grow(),
-                Kit.Label(out bar.txtTaskProgress, Font.Light).Named("Progress"),
+                Kit.Label(out bar.txtTaskProgress, Font.Heading).Named("Progress"),
                 going,
                 done
             )

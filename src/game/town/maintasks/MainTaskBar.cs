@@ -31,7 +31,7 @@ public sealed partial class MainTaskBar : Component
         var (goal, done) = (task.confirmProgress, task.confirmProgress <= dbCurProgress);
         txtTaskInfo.Value = MainTaskMgr.Instance.GetMainTaskDesc(task);
         txtTaskProgress.Value = $"{ToolsMgr.CountToKorM(Math.Min(dbCurProgress, goal))}/{ToolsMgr.CountToKorM(goal)}";
-        txtTaskProgress.Colour = done ? Theme.Gain : Theme.Lack;
+        txtTaskProgress.Colour = (done ? Font.Heading.Gain : Font.Heading.Lack).Colour;
         goFlagGoing.SetActive(!done);
         goFlagConfirm.SetActive(done);
         if (done && task.taskID is 1 or 2)

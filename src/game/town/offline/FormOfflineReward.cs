@@ -55,10 +55,16 @@ public sealed class FormOfflineReward : Form
                 "str_offline_title",
                 Kit.Paragraph("str_offline_text"),
                 Kit.Card(
-                    Tone.Night,
-                    Kit.Box(360, 360, Kit.Rays(480), Kit.Icon("box_gold_big", 330).Bob(9, 1), Kit.Sparkles(660, 330)),
-                    Kit.Price(Kit.Gold, out form.goldNumText, Font.Huge).Named("Amount")
-                ),
+                        Kit.Box(
+                            360,
+                            360,
+                            Kit.Rays(480),
+                            Kit.Icon("box_gold_big", 330).Bob(9, 1),
+                            Kit.Sparkles(660, 330)
+                        ),
+                        Kit.Price(Kit.Gold, out form.goldNumText, Font.Huge).Named("Amount")
+                    )
+                    .Backed(new Hillside(District.Riverside, Horizon: .5f)),
                 Kit.Label(out form.expNumText, Font.Small),
                 Kit.Row(
                     Kit.Button("str_offline_take", Tone.Go, out form.getBtn)

@@ -50,6 +50,9 @@ public static partial class Kit
             .Named(key)
             .Tappable();
 
+    /// <summary>Held by a button, and shown while the player cannot pay its price.</summary>
+    public static Node Unaffordable() => Layer().Named("Greyed").With(new ShortOfPrice());
+
     /// <summary>The button of a list row or a card.</summary>
     public static Node Small(this Node button) => Restyled(button, Font.Light, 52).Sized(240, Theme.TapSize);
 

@@ -56,6 +56,9 @@ public static class Theme
     /// <summary>An outlined price that the player cannot pay.</summary>
     public static readonly Colour Lack = Colour.Hex(0xFF7A70);
 
+    /// <summary>The same on a button, where a pale red is lost; see <see cref="Kit.ShowIn"/>.</summary>
+    public static readonly Colour DeepLack = Colour.Hex(0xF01820);
+
     public static Colour Of(Tone tone) =>
         tone switch
         {

@@ -15,7 +15,7 @@ public sealed partial class FormTipMsg
             .Pad(Theme.Margin, 12)
             .Backed(new Pill(Theme.Of(Tone.Go).Shaded()));
         return Kit.Layer(
-                Rising(tip, plain, 360, 2).As(out form.mMsgItem),
+                Kit.Box(0, 0, Rising(tip, plain, 300, 2).As(out form.mMsgItem)).Named("Tips").Nudged(0, 132),
                 // Gains start low and end soon, so that they do not hide the hero who has just made them.
                 Kit.Box(0, 0, Rising(gain, amount, 216, 1.3f).As(out form.mUpMsgItem)).Named("Gains").Nudged(0, -180)
             )
