@@ -13,8 +13,9 @@ internal sealed partial class ScreenTour
     {
         Start(profile => profile.PlayedThrough(0.9).WithGold(1e15).WithDiamonds(500).WithItem(7001, 3));
         using var game = _game;
-        Time<FormStart>(() => game.Wait(1.2));
-        Time<FormMain>(() => game.ReachTown());
+        var titleAlmostOver = Clock.UnscaledTime + 1.4;
+        Time<FormStart>(() => SitThrough(() => Clock.UnscaledTime < titleAlmostOver));
+        Time<FormMain>(() => SitThrough(() => game.TopScreen is FormStart));
         Town();
         Events();
         Heroes();

@@ -40,9 +40,21 @@ internal sealed partial class ScreenTour
     {
         _game = Harness.Launched(new HarnessOptions { AfterFrame = AfterFrame, FlushSaves = true }).Step();
         WarmUp.Run(_window.Renderer);
+        SitThrough(() => Scenes.IsLoaded(LogoZoom.SceneIndex));
         _game.PassLogo();
         profile(new ProfileBuilder());
         _hasProfile = true;
+    }
+
+    /// <summary>With frames as long as they really took, so that a slow machine gets less done behind a wait, as in play.</summary>
+    private void SitThrough(Func<bool> isWaiting)
+    {
+        for (var seconds = 0f; isWaiting(); )
+        {
+            var start = Stopwatch.GetTimestamp();
+            _game.Frame(MathF.Min(seconds, FrameDriver.LongestFrame));
+            seconds = (float)Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
     }
 
     // The title screen paints the town of the profile that it first sees, so it waits for the real one.

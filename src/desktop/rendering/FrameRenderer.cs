@@ -13,7 +13,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     private const int CrowdTriangles = 48_000;
 
     /// <summary>For Skia's own buffers and passing images. Left alone it would hoard 256 MB of them.</summary>
-    private const long SkiaCacheBytes = 8 << 20;
+    private const long SkiaCacheBytes = 4 << 20;
 
     private static readonly string[] SoftwareRenderers =
     [
@@ -40,8 +40,10 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
 
     public FrameRenderer(GL gl, GRGlGetProcedureAddressDelegate findFunction)
     {
-        (_smooth, _picture) = (new(gl, Samples, isScratch: true), new(gl, 0, isScratch: true));
-        (_frame, _roughFrame, _livePicture) = (new(gl, 0), new(gl, 0), new(gl, 0));
+        _smooth = new(gl, Samples, isScratch: true);
+        (_frame, _roughFrame) = (new(gl, 0), new(gl, 0));
+        _picture = new(gl, 0, isScratch: true) { HasDepth = false };
+        _livePicture = new(gl, 0) { HasDepth = false };
         _toon = new(gl, _smooth);
         var device = gl.GetStringS(StringName.Renderer);
         _inSoftware = SoftwareRenderers.Any(device.Contains);

@@ -15,7 +15,8 @@ internal sealed class InkedMesh
 
     public InkedMesh(Mesh mesh)
     {
-        (Vertices, Indices) = (new(2 * mesh.Vertices.Length), new(2 * mesh.Indices.Length));
+        var copies = Array.Exists(mesh.Vertices, vertex => vertex.Ink > 0) ? 2 : 1;
+        (Vertices, Indices) = (new(copies * mesh.Vertices.Length), new(copies * mesh.Indices.Length));
         foreach (var vertex in mesh.Vertices)
         {
             var colour = new Vector4(vertex.Colour.R, vertex.Colour.G, vertex.Colour.B, vertex.Colour.A);

@@ -17,6 +17,8 @@ internal sealed unsafe class RenderTarget(GL gl, int samples, bool isScratch = f
     /// <inheritdoc cref="Colour"/>
     public uint Depth { get; } = samples > 0 ? gl.GenRenderbuffer() : gl.GenTexture();
     public uint Framebuffer { get; } = gl.GenFramebuffer();
+    public bool HasColour { get; init; } = true;
+    public bool HasDepth { get; init; } = true;
     public int Width { get; private set; }
     public int Height { get; private set; }
 
@@ -31,8 +33,15 @@ internal sealed unsafe class RenderTarget(GL gl, int samples, bool isScratch = f
         if (room == _room)
             return;
         _room = room;
-        Allocate(Colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Allocate(Depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        if (HasColour)
+            Allocate(Colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        else
+        {
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+        if (HasDepth)
+            Allocate(Depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     /// <summary>Copies the picture into another framebuffer, averaging the samples, with its bottom left at x, y.</summary>

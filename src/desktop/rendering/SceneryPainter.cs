@@ -18,7 +18,7 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
     private readonly Shader _groundPaint = new(gl, Shaders.ToonVertex, SceneryShaders.GroundPaint);
     private readonly Shader _depthOnly = new(gl, Shaders.ToonVertex, SceneryShaders.DepthOnly);
     private readonly Shader _replay = new(gl, Shaders.ScreenVertex, SceneryShaders.Replay);
-    private readonly RenderTarget _shadows = new(gl, 0);
+    private readonly RenderTarget _shadows = new(gl, 0) { HasColour = false };
     private readonly RenderTarget _picture = new(gl, 0);
     private (Scenery Scenery, Viewpoint View)? _kept;
 

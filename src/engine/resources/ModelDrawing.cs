@@ -5,7 +5,7 @@ namespace Hearthline.Engine;
 /// <summary>A model's picture. It is rendered at the sprite's own size, and again only if it is shown larger than it was kept.</summary>
 internal sealed record ModelDrawing(Vector2 Size, Func<Node> Model, ModelFraming Framing) : Drawing
 {
-    /// <summary>A picture of more pixels is kept at half its width, which is as large as most screens show it.</summary>
+    /// <summary>A picture is kept at half its width where that is enough, and always when it has more pixels than this.</summary>
     private const int MostPixelsKeptWhole = 400 * 400;
 
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -19,7 +19,7 @@ internal sealed record ModelDrawing(Vector2 Size, Func<Node> Model, ModelFraming
     public override void Paint(SKCanvas canvas, SKRect box)
     {
         var shown = canvas.TotalMatrix.MapRect(box).Width;
-        if (_picture is not null && _picture.Width * 1.1f >= shown)
+        if (_picture is not null && IsEnough(_picture.Width))
         {
             canvas.DrawImage(_picture, box, Shrinking);
             return;
@@ -30,7 +30,9 @@ internal sealed record ModelDrawing(Vector2 Size, Func<Node> Model, ModelFraming
             return;
         canvas.DrawImage(taken, box, Shrinking);
         _picture?.Dispose();
-        _picture = taken.Width * taken.Height > MostPixelsKeptWhole ? Halve(taken) : taken;
+        _picture = IsEnough(taken.Width / 2) || taken.Width * taken.Height > MostPixelsKeptWhole ? Halve(taken) : taken;
+
+        bool IsEnough(int width) => width * 1.1f >= shown;
     }
 
     private static SKImage Halve(SKImage picture)

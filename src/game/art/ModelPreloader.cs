@@ -17,7 +17,10 @@ public sealed class ModelPreloader : Preloader
             from path in Runtime.Service<SpriteCatalog>().Paths
             where path.StartsWith($"Sprite/{kind}")
             select Sprite.Load(path)!.Drawing;
-        var props = Planting.All.Select(placed => placed.Prop.Picture).Distinct();
-        return cast.Concat(props).Select(drawing => (drawing, Speck));
+        var finds = MazeFinds.All.Select(name => Sprite.Load($"Sprite/UI/{name}")!.Drawing);
+        var props = Planting
+            .All.GroupBy(placed => placed.Prop, placed => placed.Scale * placed.Prop.Side)
+            .Select(stamps => (stamps.Key.Picture, new SKSize(stamps.Max(), stamps.Max())));
+        return cast.Concat(finds).Select(drawing => (drawing, Speck)).Concat(props);
     }
 }

@@ -10,6 +10,8 @@ internal static class MazeFinds
     public const string HeroAdd = "mazeHeroAdd";
     public const string Event = "mazeEvent";
 
+    public static readonly string[] All = [Material, Shop, HeroAdd, Event];
+
     private const int Teal = 0x3CCDB8;
 
     [SpriteSource]
