@@ -11,8 +11,8 @@ internal static class Program
     /// <summary>Logged as soon as there is something to see; the benchmark times the start by it.</summary>
     public const string FirstFrameNews = "The window is up.";
 
-    /// <summary>How long a minimised game sleeps before it looks for a signal again.</summary>
-    private const int DozeMilliseconds = 250;
+    /// <summary>How long a minimised game sleeps before it looks for events and signals again.</summary>
+    private const int DozeMilliseconds = 100;
 
     private static volatile bool _signalled;
 
@@ -66,7 +66,9 @@ internal static class Program
             if (window.IsMinimised)
             {
                 frames.Pause();
-                window.HandleEvents(DozeMilliseconds);
+                // Asked to wait for an event without a window in sight, SDL looks for one every millisecond.
+                Thread.Sleep(DozeMilliseconds);
+                window.HandleEvents();
                 continue;
             }
 

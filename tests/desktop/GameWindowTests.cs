@@ -15,7 +15,7 @@ public sealed class GameWindowTests : IDisposable
         SDL.SDL3.SDL_setenv_unsafe("DISPLAY", _display.Name, 1);
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         _window = new GameWindow((360, 640));
-        _window.HandleEvents(100);
+        _window.HandleEvents();
     }
 
     public void Dispose()
@@ -81,12 +81,44 @@ public sealed class GameWindowTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void Live_and_still_models_of_different_sizes_stand_upright_in_one_frame()
+    {
+        var framing = new ModelFraming { Height = 2, Pitch = 0 };
+        var still = Sprite.OfModel(500, 500, () => TopHalf(0x0000FF), framing);
+        UiRoot
+            .Create("Screen")
+            .Holding(
+                Square(600, y: 600).With(new ModelView { Model = TopHalf(0xFF0000), Framing = framing }),
+                Square(400, y: 0).With(new Image { Sprite = still }),
+                Square(300, y: -600).With(new ModelView { Model = TopHalf(0x00FF00), Framing = framing })
+            )
+            .SetParent(Scenes.Root);
+        _engine.Step(0.02f);
+
+        using var frame = _window.Renderer.Draw(108, 192).Read();
+        using var pixels = frame.PeekPixels();
+        var empty = pixels.GetPixelColor(0, 0);
+        Assert.Equal(
+            [SKColors.Red, empty, SKColors.Blue, empty, SKColors.Lime, empty],
+            ((int[])[28, 44, 88, 104, 148, 164]).Select(y => pixels.GetPixelColor(54, y))
+        );
+
+        static Node Square(float side, float y) => UiRect.Create("Square", side, side).Placed(0, y, 0);
+
+        static Node TopHalf(int colour) =>
+            new Node("Model").With(
+                new MeshView { Mesh = Clay.Mould(c => c.Block(colour, 2, 1, 1)), Shading = Shading.Unlit }
+            );
+    }
+
     private void RunUntil(Func<bool> done)
     {
         for (var waited = Stopwatch.StartNew(); !done(); )
         {
             Assert.True(waited.Elapsed < GameProcess.Patience);
-            _window.HandleEvents(20);
+            Thread.Sleep(20);
+            _window.HandleEvents();
             _engine.Step(0.02f);
             _window.Show();
         }

@@ -8,6 +8,9 @@ namespace Hearthline.Tools;
 /// <summary>Measures the game in the real window: the program's start, the opening of every screen, and steady scenes.</summary>
 internal static class BenchVerb
 {
+    public const int Width = 540;
+    public const int Height = 960;
+
     [Verb]
     private static Command Describe()
     {
@@ -16,7 +19,10 @@ internal static class BenchVerb
             Description = "Only what starts with this: program, screens, fights, or the name of a scene",
         };
         var slow = new Option<bool>("--slow") { Description = "Also follow the memory over a hundred fights" };
-        var command = new Command("bench", "Measure the game at 540 x 960; the last line is the result as JSON")
+        var command = new Command(
+            "bench",
+            $"Measure the game at {Width} x {Height}; the last line is the result as JSON"
+        )
         {
             only,
             slow,
@@ -28,7 +34,7 @@ internal static class BenchVerb
     private static int Run(string? only, bool slow)
     {
         var results = new JsonObject();
-        using var window = new GameWindow((540, 960), waitForDisplay: false);
+        using var window = new GameWindow((Width, Height), waitForDisplay: false);
 
         // First, while nothing has been compiled or painted in this process either.
         if (Begins("screens"))

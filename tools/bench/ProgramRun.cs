@@ -22,8 +22,10 @@ internal sealed record ProgramRun(TimeSpan FirstFrame, long PeakBytes, double? M
             while (!said.Contains(Desktop.Program.FirstFrameNews))
                 said += game.StandardError.ReadLine() ?? throw new InvalidOperationException($"No window: {said}");
             var firstFrame = watch.Elapsed;
+            Work(game, $"windowsize {BenchVerb.Width} {BenchVerb.Height}");
             Thread.Sleep(UntilTown);
-            var minimised = OperatingSystem.IsLinux() ? PercentWhileMinimised(game) : null;
+            // Unmapped, because a virtual display has no window manager to minimise it.
+            var minimised = Work(game, "windowunmap") ? CpuPercent(game) : (double?)null;
             game.Refresh();
             return new(firstFrame, game.PeakWorkingSet64, minimised);
         }
@@ -34,13 +36,17 @@ internal sealed record ProgramRun(TimeSpan FirstFrame, long PeakBytes, double? M
         }
     }
 
-    // Unmapped, because a virtual display has no window manager to minimise it.
-    private static double? PercentWhileMinimised(Process game)
+    private static bool Work(Process game, string command)
     {
-        using var hand = Process.Start("xdotool", $"search --all --pid {game.Id} --name Hearthline windowunmap");
+        if (!OperatingSystem.IsLinux())
+            return false;
+        using var hand = Process.Start("xdotool", $"search --all --pid {game.Id} --name Hearthline {command}");
         hand.WaitForExit();
-        if (hand.ExitCode != 0)
-            return null;
+        return hand.ExitCode == 0;
+    }
+
+    private static double CpuPercent(Process game)
+    {
         Thread.Sleep(Settling);
         var before = game.TotalProcessorTime;
         Thread.Sleep(Minimised);

@@ -69,11 +69,11 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Handles every event that has come, after waiting up to that long for the first.</summary>
-    public void HandleEvents(int waitMilliseconds = 0)
+    /// <summary>Handles every event that has come.</summary>
+    public void HandleEvents()
     {
         SDL_Event next;
-        for (bool more = SDL_WaitEventTimeout(&next, waitMilliseconds); more; more = SDL_PollEvent(&next))
+        while (SDL_PollEvent(&next))
             Handle(next);
     }
 

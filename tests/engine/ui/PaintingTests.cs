@@ -112,6 +112,27 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
+    public void Whole_screens_are_painted_without_seams_and_only_idle_ones_make_room_for_more()
+    {
+        var (steady, shown) = (new Framed(), new List<Framed>());
+        var changing = new Shape();
+        Show(Rect(1080, 1920).With(new Shape { Drawing = steady }));
+        Show(Rect(1080, 1920).With(changing));
+        for (var i = 0; i < 40; i++)
+            shown.Add(new Framed());
+        foreach (var drawing in shown.Concat(shown))
+        {
+            changing.Drawing = drawing;
+            Paint();
+        }
+
+        Assert.Single(steady.Paintings);
+        Assert.Contains(shown, drawing => drawing.Paintings.Count > 1);
+        for (var y = -930; y <= 930; y += 2)
+            AssertColour(SKColors.White, 0, y);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing()
     {
         var label = Rect(0, 0)
