@@ -18,7 +18,7 @@ internal static class WarmUp
 
     private static void UseEveryShader(IPictureRenderer renderer)
     {
-        Vector3[] corners = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+        Vector3[] corners = [Vector3.Zero, Vector3.UnitX, new(0, 1, 0.5f)];
         var triangle = new Mesh([.. corners.Select(at => new Vertex(at, -Vector3.UnitZ, Colour.White))], [0, 1, 2]);
         var list = new DrawList();
         list.Begin(new(Matrix4x4.Identity, Matrix4x4.Identity, 0));

@@ -14,17 +14,24 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
     /// <summary>A camera that moves less than this is only shaking, and the picture slides with it.</summary>
     private const float LongestShake = 0.8f;
 
-    private readonly Shader _scenery = new(gl, SceneryShaders.Vertex, SceneryShaders.Fragment);
+    private readonly Shader _ground = new(gl, SceneryShaders.Vertex, SceneryShaders.Ground);
+    private readonly Shader _props = new(gl, SceneryShaders.Vertex, SceneryShaders.Prop);
+    private readonly Shader _outlines = new(gl, SceneryShaders.Vertex, SceneryShaders.Outline);
     private readonly Shader _groundPaint = new(gl, Shaders.ToonVertex, SceneryShaders.GroundPaint);
     private readonly Shader _depthOnly = new(gl, Shaders.ToonVertex, SceneryShaders.DepthOnly);
     private readonly Shader _replay = new(gl, Shaders.ScreenVertex, SceneryShaders.Replay);
     private readonly RenderTarget _shadows = new(gl, 0) { HasColour = false };
-    private readonly RenderTarget _picture = new(gl, 0);
+    private RenderTarget _picture = new(gl, 0);
     private (Scenery Scenery, Viewpoint View)? _kept;
+
+    /// <summary>The scenery before this one is kept too, since the mine's map and its fights take turns.</summary>
+    private (RenderTarget Picture, (Scenery, Viewpoint)? Kept) _previous = (new(gl, 0), null);
 
     /// <summary>Leaves in use a shader that fills a target of that size with the scenery. May bind another target.</summary>
     public void Prepare(Scenery scenery, in Viewpoint view, int width, int height)
     {
+        if (!ReferenceEquals(_kept?.Scenery, scenery))
+            ((_picture, _kept), _previous) = (_previous, (_picture, _kept));
         var size = new Vector2(width, height);
         if (
             _kept is not { } kept
@@ -64,17 +71,6 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         scratch.Bind(width, height);
         gl.ClearTo(scenery.Lighting.Sky);
 
-        _scenery.UseFor(view, scenery.Lighting, 0);
-        _scenery.Set("toSun", toSun);
-        _scenery.Set("pictureSize", new Vector2(width, height));
-        _scenery.Set("lampCount", Math.Min(scenery.Lamps.Count, Scenery.MostLamps));
-        foreach (var (index, lamp) in scenery.Lamps.Take(Scenery.MostLamps).Index())
-        {
-            _scenery.Set($"lampPlaces[{index}]", new Vector4(lamp.Position, lamp.Reach));
-            _scenery.Set($"lampColours[{index}]", lamp.Colour);
-        }
-
-        _scenery.Set("groundPaint", 1);
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, _picture.Colour);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -87,15 +83,31 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         );
 
         // The ground leaves no depth, so it never cuts a hard line through a blast or a puff of smoke.
-        _scenery.Set("isGround", 1f);
+        Light(_ground, scenery, view, toSun).Set("groundPaint", 1);
         DrawFlat(SheetOver(scenery.Ground));
         gl.Enable(EnableCap.DepthTest);
-        _scenery.Set("isGround", 0f);
+        Light(_props, scenery, view, toSun);
         meshes.LoadSolid([.. scenery.Props], view.Placement.Translation);
         meshes.DrawBodies();
+        Light(_outlines, scenery, view, toSun);
         meshes.DrawHulls();
 
         scratch.CopyTo(_picture.Framebuffer, what: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Uses the shader, and tells it the view, the sun and the lamps.</summary>
+    private Shader Light(Shader shader, Scenery scenery, in Viewpoint view, Matrix4x4 toSun)
+    {
+        shader.UseFor(view, scenery.Lighting, 0);
+        shader.Set("toSun", toSun);
+        shader.Set("pictureSize", new Vector2(_picture.Width, _picture.Height));
+        shader.Set("lampCount", Math.Min(scenery.Lamps.Count, Scenery.MostLamps));
+        foreach (var (index, lamp) in scenery.Lamps.Take(Scenery.MostLamps).Index())
+        {
+            shader.Set($"lampPlaces[{index}]", new Vector4(lamp.Position, lamp.Reach));
+            shader.Set($"lampColours[{index}]", lamp.Colour);
+        }
+        return shader;
     }
 
     /// <summary>Leaves the ground's bare colours in the picture.</summary>

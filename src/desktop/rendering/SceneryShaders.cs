@@ -17,7 +17,12 @@ internal static class SceneryShaders
         }
         """;
 
-    public static readonly string Fragment =
+    // One source for three shaders: a software renderer would pay for both sides of every "if".
+    public static string Ground => "#define GROUND\n" + Fragment;
+    public static string Prop => "#define PROP\n" + Fragment;
+    public static string Outline => Fragment;
+
+    private static readonly string Fragment =
         Shaders.ToonLight
         + $$"""
             uniform sampler2DShadow shadows;
@@ -26,7 +31,6 @@ internal static class SceneryShaders
             uniform vec4 lampPlaces[{{Scenery.MostLamps}}];
             uniform vec4 lampColours[{{Scenery.MostLamps}}];
             uniform int lampCount;
-            uniform float isGround;
             uniform vec2 fogRange;
             uniform vec2 pictureSize;
             in vec3 place;
@@ -40,8 +44,11 @@ internal static class SceneryShaders
             float unshadowed(vec3 n) {
                 vec3 at = (toSun * vec4(place + n * 0.14, 1.0)).xyz * 0.5 + 0.5;
                 vec3 d = vec3(0.0013, 0.0005, -0.0006);
-                return 0.25 * (texture(shadows, at + d) + texture(shadows, at + vec3(-d.xy, d.z))
-                    + texture(shadows, at + vec3(-d.y, d.xz)) + texture(shadows, at + vec3(d.y, -d.x, d.z)));
+                float pair = 0.5 * (texture(shadows, at + d) + texture(shadows, at + vec3(-d.xy, d.z)));
+            #ifdef GROUND
+                pair = 0.5 * pair + 0.25 * (texture(shadows, at + vec3(-d.y, d.xz)) + texture(shadows, at + vec3(d.y, -d.x, d.z)));
+            #endif
+                return pair;
             }
 
             // Lamps take over from the light that is there; added to it, they would bleach snow to plain white.
@@ -58,24 +65,25 @@ internal static class SceneryShaders
 
             void main() {
                 if (place.y < -0.04) discard;
-                vec4 own = paint;
-                if (isGround > 0.0) {
-                    own = texelFetch(groundPaint, ivec2(gl_FragCoord.xy), 0);
-                    own.rgb /= max(own.a, 0.001);
-                }
                 vec3 n = normalize(facing);
-                float lit = max(sunlit(), isGround) * unshadowed(n);
-                vec3 light = lamplit(mix(shade.rgb, sun.rgb, lit), n);
+                vec3 colour = paint.rgb;
+                float cover = paint.a;
+            #if defined(GROUND)
+                vec4 bare = texelFetch(groundPaint, ivec2(gl_FragCoord.xy), 0);
+                colour = bare.rgb / max(bare.a, 0.001) * lamplit(mix(shade.rgb, sun.rgb, unshadowed(n)), n);
+                cover = bare.a;
+            #elif defined(PROP)
+                vec3 light = lamplit(mix(shade.rgb, sun.rgb, sunlit() * unshadowed(n)), n);
                 // Things darken towards their foot, which seats them on the ground.
-                light *= max(mix(0.84, 1.0, smoothstep(0.0, 0.5, place.y)), isGround);
-                vec3 colour = own.rgb * light + rim.rgb * above(0.66, terms.y) * (1.0 - isGround);
-                colour = mix(colour, own.rgb, terms.z);
+                light *= mix(0.84, 1.0, smoothstep(0.0, 0.5, place.y));
+                colour = mix(colour * light + rim.rgb * above(0.66, terms.y), colour, terms.z);
+            #endif
 
                 float depth = place.z + 1.6 * billow(place.xz * vec2(0.7, 0.45)) - 0.5 * place.y;
                 colour = mix(colour, fogColour.rgb, fogColour.a * smoothstep(fogRange.x, fogRange.y, depth));
                 vec2 corner = gl_FragCoord.xy / pictureSize * 2.0 - 1.0;
                 colour *= mix(vec3(1.0), vec3(0.78, 0.76, 0.88), smoothstep(0.45, 1.9, dot(corner, corner)));
-                result = vec4(colour, 1.0) * own.a;
+                result = vec4(colour, 1.0) * cover;
             }
             """;
 

@@ -2,7 +2,7 @@ namespace Hearthline.Game;
 
 /// <summary>
 /// The scenery and light of one battlefield. It is laid out when it is first drawn, so a fight without a window
-/// never pays for it, and is kept for as long as the renderer has no other scenery to show.
+/// never pays for it, and is kept for as long as the renderer holds on to its picture.
 /// </summary>
 internal sealed class Battlefield
 {

@@ -47,7 +47,7 @@ public sealed class LogoZoom : Component
         return UiRoot
             .Create("Logo")
             .Holding(
-                new ModelPreloader().Build(),
+                new LogoPreloader().Build(),
                 UiRect.Create("BrindleBg", UiScreen.Width, UiScreen.Height).With(new Shape()),
                 UiRect.Create("BrindleLogo").With(new Image { Sprite = Sprite.Load("Sprite/UI/BrindleLogo") })
             );

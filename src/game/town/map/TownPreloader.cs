@@ -3,10 +3,14 @@ using SkiaSharp;
 namespace Hearthline.Game;
 
 /// <summary>Paints the town's pictures while the title screen shows, so that the map opens at once and scrolls without a stutter.</summary>
-public sealed class TownPreloader : Preloader
+public sealed class TownPreloader() : Preloader(choresPerFrame: 1)
 {
-    protected override IEnumerable<(Drawing, SKSize)> Pictures()
+    protected override IEnumerable<Action<UiBrush>> Chores()
     {
+        // Thrown away: most of a first build goes on loading its code and finding its sprites, and those stay.
+        foreach (var page in FormMain.PagePaths)
+            yield return _ => Resources.Build(page);
+
         var line = TownLand.GloamLine;
         var pictures = TownPlan
             .Buildings.Select((foot, i) => (foot.Y, Name: BuildingBehaviour.PictureOf(i)))
@@ -42,6 +46,6 @@ public sealed class TownPreloader : Preloader
         var opening = line < TownPlan.Height ? line : 0;
         foreach (var (_, drawing, size) in pictures.Concat(strips).OrderBy(piece => MathF.Abs(piece.Y - opening)))
             if (drawing is not null)
-                yield return (drawing, size);
+                yield return PaintOutOfSight(drawing, size);
     }
 }

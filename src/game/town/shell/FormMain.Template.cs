@@ -32,6 +32,10 @@ public sealed partial class FormMain
         ("Storage", "tab_storage", "str_tab_storage", [Storage_HaveCanUseItem]),
     ];
 
+    public static IEnumerable<string> PagePaths => Tabs.Select(tab => PagePath(tab.Name));
+
+    private static string PagePath(string name) => $"Prefab/Page/{name}";
+
     [Template("Prefab/Form/FormMain")]
     private static Node Build(FormMain form)
     {
@@ -58,7 +62,7 @@ public sealed partial class FormMain
     private Node BuildPage(MainFormSwitchType tab)
     {
         var name = Tabs[(int)tab].Name;
-        var page = Resources.Build($"Prefab/Page/{name}")!;
+        var page = Resources.Build(PagePath(name))!;
         mListChildForm.Add(page.Get<Form>()!);
         page.Nudged((tab - MainFormSwitchType.Fight) * UiScreen.Width, 0);
         // The town needs its first showing before its creation hook. The armour and shop pages keep short names, or
