@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -10,6 +8,7 @@ internal sealed unsafe class MeshPainter(GL gl)
 {
     private const int FirstInstanceSlot = 4;
     private const int InstanceSlots = 5;
+    private const int MostIdlePictures = 90;
 
     /// <summary>A software renderer can then paint one lot on its other threads while this one prepares the next.</summary>
     private const int TrianglesPerFlush = 12_000;
@@ -18,23 +17,21 @@ internal sealed unsafe class MeshPainter(GL gl)
     private const int MostLotsWaiting = 4;
 
     private readonly uint _instanceBuffer = gl.GenBuffer();
-    private readonly ConditionalWeakTable<Mesh, Uploaded> _uploads = [];
-    private readonly ConcurrentQueue<(uint Array, uint Vertices, uint Indices)> _orphans = [];
+    private readonly Dictionary<Mesh, Uploaded> _uploads = [];
     private readonly List<Instance> _instances = [];
     private readonly List<Place> _order = [];
     private readonly List<Batch> _batches = [];
     private int _uploadCount;
+    private long _picture;
     private bool _isPassing;
 
-    /// <summary>Gives back the memory of the meshes that have been collected.</summary>
-    public void Tidy()
+    /// <summary>Starts a picture, and gives back the memory of the meshes that have not been in one for a while.</summary>
+    public void NextPicture()
     {
-        while (_orphans.TryDequeue(out var orphan))
-        {
-            gl.DeleteVertexArray(orphan.Array);
-            gl.DeleteBuffer(orphan.Vertices);
-            gl.DeleteBuffer(orphan.Indices);
-        }
+        _picture++;
+        foreach (var (mesh, uploaded) in _uploads)
+            if (_picture - uploaded.LastUsed > MostIdlePictures)
+                Release(mesh, uploaded);
     }
 
     /// <summary>For a picture that is drawn only once: the meshes that it is the first to use are let go afterwards.</summary>
@@ -44,13 +41,9 @@ internal sealed unsafe class MeshPainter(GL gl)
         _isPassing = true;
         draw();
         _isPassing = false;
-        foreach (var (mesh, uploaded) in _uploads.Where(entry => entry.Value.Number >= firstNew).ToList())
-        {
-            _uploads.Remove(mesh);
-            GC.SuppressFinalize(uploaded);
-            uploaded.Release();
-        }
-        Tidy();
+        foreach (var (mesh, uploaded) in _uploads)
+            if (uploaded.Number >= firstNew)
+                Release(mesh, uploaded);
     }
 
     /// <summary>Takes up the solid meshes, the nearest copies of each first, so that they spare work on what they hide.</summary>
@@ -171,14 +164,27 @@ internal sealed unsafe class MeshPainter(GL gl)
         gl.Disable(EnableCap.CullFace);
     }
 
-    private Uploaded Find(Mesh mesh) => _uploads.TryGetValue(mesh, out var known) ? known : Upload(mesh, new(mesh));
+    private Uploaded Find(Mesh mesh)
+    {
+        var uploaded = _uploads.GetValueOrDefault(mesh) ?? Upload(mesh, new(mesh));
+        uploaded.LastUsed = _picture;
+        return uploaded;
+    }
+
+    private void Release(Mesh mesh, Uploaded uploaded)
+    {
+        _uploads.Remove(mesh);
+        gl.DeleteVertexArray(uploaded.Array);
+        gl.DeleteBuffer(uploaded.Vertices);
+        gl.DeleteBuffer(uploaded.Indices);
+    }
 
     /// <summary>New meshes come in crowds, as a figure or a field does, and their outlines are worked out side by side.</summary>
     private void UploadNew(ReadOnlySpan<MeshDraw> draws)
     {
         HashSet<Mesh>? fresh = null;
         foreach (ref readonly var draw in draws)
-            if (!_uploads.TryGetValue(draw.Mesh, out _))
+            if (!_uploads.ContainsKey(draw.Mesh))
                 (fresh ??= []).Add(draw.Mesh);
         if (fresh is not { Count: > 1 })
             return;
@@ -209,15 +215,10 @@ internal sealed unsafe class MeshPainter(GL gl)
             gl.VertexAttribDivisor(slot, 1);
         }
 
-        var uploaded = new Uploaded(
-            _uploadCount++,
-            array,
-            inked.BodyIndexCount,
-            inked.Indices.Count,
-            () => _orphans.Enqueue((array, vertices, indices))
-        );
-        _uploads.Add(mesh, uploaded);
-        return uploaded;
+        return _uploads[mesh] = new(_uploadCount++, array, vertices, indices, inked.BodyIndexCount, inked.Indices.Count)
+        {
+            LastUsed = _picture,
+        };
     }
 
     private readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint, Vector4 Look);
@@ -236,9 +237,16 @@ internal sealed unsafe class MeshPainter(GL gl)
             ReferenceEquals(Mesh, other.Mesh) && (Outline, Mirrored) == (other.Outline, other.Mirrored);
     }
 
-    /// <summary>A mesh in the graphics card's memory, given back some time after the mesh itself is collected.</summary>
-    private sealed record Uploaded(int Number, uint Array, int BodyIndexCount, int IndexCount, Action Release)
+    /// <summary>A mesh in the graphics card's memory.</summary>
+    private sealed record Uploaded(
+        int Number,
+        uint Array,
+        uint Vertices,
+        uint Indices,
+        int BodyIndexCount,
+        int IndexCount
+    )
     {
-        ~Uploaded() => Release();
+        public long LastUsed { get; set; }
     }
 }

@@ -49,7 +49,7 @@ internal sealed class ToonRenderer
     /// <summary>Draws into the target, which must be bound.</summary>
     public void Draw(DrawList list, RenderTarget target, Colour background, float time)
     {
-        _meshes.Tidy();
+        _meshes.NextPicture();
         if (list.Scenery is { } scenery)
         {
             _scenery.Prepare(scenery, list.Viewpoint, target.Width, target.Height);

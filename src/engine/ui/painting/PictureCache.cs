@@ -40,7 +40,7 @@ internal struct PictureMemo
 internal sealed class PictureCache(GRContext? gpu) : IDisposable
 {
     /// <summary>The budget, in pictures of the whole screen. The town's map alone is some ten.</summary>
-    private const int MostScreens = 16;
+    private const int MostScreens = 15;
     private const int MostPictures = 1500;
     private const float ShareKept = 0.9f;
 
