@@ -35,7 +35,7 @@ public sealed class VideoPlayer : Component
 
     public float TimeMs { get; private set; }
 
-    /// <summary>Zero until the video has started.</summary>
+    /// <summary>Zero until the video has started, and again once it is stopped and hidden.</summary>
     public float DurationMs => _film?.DurationMs ?? 0;
 
     /// <summary>Plays on from where it stands; <see cref="Rewind"/> first to start over.</summary>
@@ -80,6 +80,13 @@ public sealed class VideoPlayer : Component
                 Enter(State.Stopped, VideoEvent.Error);
                 break;
         }
+    }
+
+    // A screen is hidden, never destroyed, and would hold the film's megabytes for good.
+    protected override void OnDeactivate()
+    {
+        if (_state == State.Stopped)
+            Close();
     }
 
     protected override void OnDestroy() => Close();
