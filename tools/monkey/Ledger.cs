@@ -19,6 +19,8 @@ internal sealed class Ledger(Harness game)
         Foul.Unless(marks.ForGood >= _marks.ForGood, "A reward that is paid only once has come due again.");
         var isEarning = game.TopScreen is FormFakeAd or FormFighting;
         _isOwed |= isEarning && !_wasEarning;
+        // A grid that was open when the mine reset still pays once, though it no longer has a step to mark.
+        _isOwed |= marks.Maze.End != _marks.Maze.End && game.TopScreen is MazeGridForm;
 
         var gain = Gain(wealth);
         if (gain is not null)
