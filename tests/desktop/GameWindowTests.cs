@@ -112,6 +112,76 @@ public sealed class GameWindowTests : IDisposable
             );
     }
 
+    [LinuxFact]
+    public void A_new_place_comes_out_of_the_fog_and_ends_as_if_painted_at_once_though_a_model_was_drawn_meanwhile()
+    {
+        new Node("Camera").Placed(0, 1, -10).With(new Camera()).SetParent(Scenes.Root);
+        var place = new Place();
+        new Node("Place").With(place).SetParent(Scenes.Root);
+        var model = new DrawList();
+        model.Begin(new(Matrix4x4.Identity, Matrix4x4.Identity, 0));
+        model.Scene.Meshes.Add(new(Tiles(0x0000FF, 10), Matrix4x4.Identity, Vector4.One, 0, Shading.Unlit, true));
+
+        var frames = new List<uint[]>();
+        for (var i = 0; i < 12; i++)
+        {
+            frames.Add(Frame(isLive: true));
+            _window.Renderer.RenderLive(model, 16, 16).Dispose();
+            _engine.Step(0.1f);
+        }
+        place.Scenery = Place.Anew();
+        var atOnce = Frame(isLive: false);
+
+        const int Middle = 80 * 90 + 45;
+        var (fog, wall) = (frames[0][Middle], atOnce[Middle]);
+        Assert.Single(frames[0].Distinct());
+        Assert.Contains(frames, frame => frame[Middle] != fog && frame[Middle] != wall);
+        Assert.Equal(atOnce, frames[^1]);
+
+        uint[] Frame(bool isLive)
+        {
+            using var frame = _window.Renderer.Draw(90, 160, isLive).Read();
+            return frame.PeekPixels().GetPixelSpan<uint>().ToArray();
+        }
+    }
+
+    /// <summary>Scenery of a red wall in front and more behind, of enough triangles to be painted in several steps.</summary>
+    private sealed class Place : Drawable
+    {
+        public Scenery Scenery = Anew();
+
+        public static Scenery Anew() =>
+            new(
+                Tiles(0x00FF00, 1),
+                [Wall(0xFF0000, z: 0), .. ((int[])[3, 6, 9]).Select(z => Wall(0xFFFF00, z))],
+                [],
+                Lighting.Neutral
+            );
+
+        public override void Draw(DrawList list) => list.Scenery = Scenery;
+
+        private static MeshDraw Wall(uint colour, float z) =>
+            new(Tiles(colour, 100), Matrix4x4.CreateTranslation(-0.5f, 0.5f, z), Vector4.One, 0, Shading.Unlit, true);
+    }
+
+    /// <summary>A unit square facing the camera, cut into rows of thin triangles.</summary>
+    private static Mesh Tiles(uint colour, int rows)
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < rows; column++)
+        {
+            var first = vertices.Count;
+            foreach (var (x, y) in new[] { (0, 0), (1, 0), (1, 1), (0, 1) })
+                vertices.Add(
+                    new(new((column + x) / (float)rows, (row + y) / (float)rows, 0), -Vector3.UnitZ, Colour.Hex(colour))
+                );
+            indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+        }
+        return new([.. vertices], [.. indices]);
+    }
+
     private void RunUntil(Func<bool> done)
     {
         for (var waited = Stopwatch.StartNew(); !done(); )

@@ -99,20 +99,20 @@ internal static class ShotsVerb
         var image =
             !shot.IsScreen ? (SKImage)shot.SetUp()
             : film > 0 ? Filmstrip()
-            : Frame();
+            : Frame(isLive: false);
         foreach (var line in game.Logged.Where(line => line.Severity > Severity.Info))
             Console.Error.WriteLine($"{line.Severity}: {line.Text}");
         return game.Logged.Exists(line => line.Fault is not null)
             ? throw new InvalidOperationException("A fault was logged.")
             : image;
 
-        SKImage Frame() => renderer.Draw(view.Width, view.Height).Read();
+        SKImage Frame(bool isLive) => renderer.Draw(view.Width, view.Height, isLive).Read();
 
         SKImage Filmstrip()
         {
             var frames = new List<(string, SKImage)>();
             for (; frames.Count < ScreensPerContactSheet; game.Wait(film))
-                frames.Add(($"{frames.Count * film:0.00} s", Frame()));
+                frames.Add(($"{frames.Count * film:0.00} s", Frame(isLive: true)));
             return ContactSheet.Of(frames, columns: 5, cellWidth: 360);
         }
     }

@@ -55,14 +55,18 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     }
 
     /// <summary>Draws the running game as it is now.</summary>
-    public RenderTarget Draw(int width, int height)
+    /// <param name="isLive">
+    /// One of a run of frames in the window, which may then paint a new place over several of them, so that none keeps
+    /// the player waiting.
+    /// </param>
+    public RenderTarget Draw(int width, int height, bool isLive = false)
     {
         var resized = (width, height) != (_frame.Width, _frame.Height);
         _toon.ResetState();
         _frame.Bind(width, height);
         var camera = Camera.Main;
         if (camera is not null)
-            DrawWorld(camera, width, height);
+            DrawWorld(camera, width, height, isLive);
 
         _skia.ResetContext();
         if (resized || _surface is null)
@@ -114,7 +118,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         _smooth.CopyTo(picture.Framebuffer);
     }
 
-    private void DrawWorld(Camera camera, int width, int height)
+    private void DrawWorld(Camera camera, int width, int height, bool isLive)
     {
         _world.Begin(camera.Viewpoint);
         _world.AddTree(Scenes.Root);
@@ -122,9 +126,10 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         foreach (var draw in _world.Scene.Meshes)
             triangles += draw.Mesh.TriangleCount;
 
-        var target = _inSoftware && triangles > CrowdTriangles ? _roughFrame : _smooth;
+        // The multisampled target is also where a place is painted, and must then be left alone.
+        var target = _toon.IsPaintingScenery || _inSoftware && triangles > CrowdTriangles ? _roughFrame : _smooth;
         target.Bind(width, height);
-        _toon.Draw(_world, target, _world.Lighting.Sky, (float)Clock.Time);
+        _toon.Draw(_world, target, _world.Lighting.Sky, (float)Clock.Time, inSteps: isLive);
         _frame.Bind(width, height);
         if (target == _smooth)
             target.CopyTo(_frame.Framebuffer);

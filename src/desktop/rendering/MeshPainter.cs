@@ -23,7 +23,7 @@ internal sealed unsafe class MeshPainter(GL gl)
     private readonly List<Batch> _batches = [];
     private int _uploadCount;
     private long _picture;
-    private bool _isPassing;
+    private bool _inBulk;
 
     /// <summary>Starts a picture, and gives back the memory of the meshes that have not been in one for a while.</summary>
     public void NextPicture()
@@ -34,15 +34,32 @@ internal sealed unsafe class MeshPainter(GL gl)
                 Release(mesh, uploaded);
     }
 
+    /// <summary>How many meshes have been uploaded so far.</summary>
+    public int Uploads => _uploadCount;
+
     /// <summary>For a picture that is drawn only once: the meshes that it is the first to use are let go afterwards.</summary>
     public void InPassing(Action draw)
     {
         var firstNew = _uploadCount;
-        _isPassing = true;
-        draw();
-        _isPassing = false;
+        InBulk(draw);
         foreach (var (mesh, uploaded) in _uploads)
             if (uploaded.Number >= firstNew)
+                Release(mesh, uploaded);
+    }
+
+    /// <summary>For a large picture drawn only once, which a software renderer is not let fall far behind on.</summary>
+    public void InBulk(Action draw)
+    {
+        _inBulk = true;
+        draw();
+        _inBulk = false;
+    }
+
+    /// <summary>Lets go of those of the meshes that were uploaded after the count of <see cref="Uploads"/> was taken.</summary>
+    public void LetGo(IEnumerable<Mesh> meshes, int uploads)
+    {
+        foreach (var mesh in meshes)
+            if (_uploads.GetValueOrDefault(mesh) is { } uploaded && uploaded.Number >= uploads)
                 Release(mesh, uploaded);
     }
 
@@ -154,7 +171,7 @@ internal sealed unsafe class MeshPainter(GL gl)
             waiting += count / 3 * copies;
             if (waiting < TrianglesPerFlush)
                 continue;
-            if (_isPassing && ++lots % MostLotsWaiting == 0)
+            if (_inBulk && ++lots % MostLotsWaiting == 0)
                 gl.Finish();
             else
                 gl.Flush();

@@ -22,9 +22,13 @@ internal sealed unsafe class RenderTarget(GL gl, int samples, bool isScratch = f
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    /// <summary>How often it has been bound: a count that tells whether anything has drawn in it since.</summary>
+    public int Uses { get; private set; }
+
     /// <summary>Makes this the place that is drawn to. A change of size loses the picture.</summary>
     public void Bind(int width, int height)
     {
+        Uses++;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         (Width, Height) = (width, height);

@@ -92,11 +92,13 @@ internal static class SceneryShaders
         uniform sampler2D depths;
         uniform vec2 shift;
         uniform vec2 pictureSize;
+        uniform vec4 sky;
+        uniform float clarity; // a new place comes out of the sky's fog
         out vec4 result;
 
         void main() {
             ivec2 at = ivec2(clamp(gl_FragCoord.xy - shift, vec2(0.0), pictureSize - 1.0));
-            result = texelFetch(picture, at, 0);
+            result = mix(sky, texelFetch(picture, at, 0), clarity);
             gl_FragDepth = texelFetch(depths, at, 0).r;
         }
         """;

@@ -46,16 +46,20 @@ internal sealed class ToonRenderer
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>Whether the scratch target holds a half-painted place, which nothing else may draw in.</summary>
+    public bool IsPaintingScenery => _scenery.IsBusy;
+
     /// <summary>Draws into the target, which must be bound.</summary>
-    public void Draw(DrawList list, RenderTarget target, Colour background, float time)
+    /// <param name="inSteps">A new place is painted over several frames, and the background stands in for it meanwhile.</param>
+    public void Draw(DrawList list, RenderTarget target, Colour background, float time, bool inSteps = false)
     {
         _meshes.NextPicture();
-        if (list.Scenery is { } scenery)
-        {
-            _scenery.Prepare(scenery, list.Viewpoint, target.Width, target.Height);
-            target.Bind(target.Width, target.Height);
+        var hasScenery =
+            list.Scenery is { } scenery
+            && _scenery.Prepare(scenery, list.Viewpoint, target.Width, target.Height, inSteps);
+        target.Bind(target.Width, target.Height);
+        if (hasScenery)
             CoverPicture(writeDepth: true);
-        }
         else
             _gl.ClearTo(background);
 

@@ -81,7 +81,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show()
     {
         var view = View;
-        var frame = Renderer.Draw(view.Width, view.Height);
+        var frame = Renderer.Draw(view.Width, view.Height, isLive: true);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (!view.FillsWindow)
             _gl.ClearTo(Bars);
