@@ -112,6 +112,30 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
+    public void A_new_screen_has_each_picture_painted_once_in_its_own_tint_though_they_are_all_painted_ahead()
+    {
+        var drawings = Enumerable.Range(0, 12).Select(_ => new Framed()).ToList();
+        foreach (var (i, drawing) in drawings.Index())
+        {
+            var shape = new Shape
+            {
+                Drawing = drawing,
+                Colour = i % 3 == 0 ? new(1, 1, 0) : Colour.White,
+                Greyed = i % 3 == 1,
+            };
+            Show(Rect(100, 100).With(shape).Placed(-375 + i % 4 * 250, -250 + i / 4 * 250, 0));
+        }
+        Paint();
+        Paint();
+
+        Assert.All(drawings, drawing => Assert.Single(drawing.Paintings));
+        AssertColour(SKColors.Yellow, -375, -250);
+        AssertColour(new SKColor(76, 76, 76), -125, -210);
+        AssertColour(SKColors.Red, 125, -210);
+        AssertColour(SKColors.White, 125, -250);
+    }
+
+    [Fact]
     public void Whole_screens_are_painted_without_seams_and_only_idle_ones_make_room_for_more()
     {
         var (steady, shown) = (new Framed(), new List<Framed>());

@@ -22,5 +22,8 @@ public abstract class Graphic : Component, IFadable
     [NotCopied]
     internal PictureMemo Memo;
 
+    [NotCopied]
+    internal bool WasPainted;
+
     protected internal abstract void Paint(UiBrush brush);
 }

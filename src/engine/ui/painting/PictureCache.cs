@@ -53,6 +53,7 @@ internal sealed class PictureCache(GRContext? gpu) : IDisposable
     ]);
 
     private readonly Dictionary<PictureKey, Picture> _pictures = [];
+    private readonly HashSet<PictureKey> _orders = [];
     private long _pixels;
 
     public long Frame { get; private set; }
@@ -62,12 +63,46 @@ internal sealed class PictureCache(GRContext? gpu) : IDisposable
         if (!_pictures.TryGetValue(key, out var picture))
         {
             var start = Stopwatch.GetTimestamp();
-            _pictures[key] = picture = key.Greyed || key.Tint != SKColors.White ? Recolour(key) : Bake(key);
-            picture.Cost = Stopwatch.GetElapsedTime(start);
-            _pixels += (long)picture.Width * picture.Height;
+            picture = key.Greyed || key.Tint != SKColors.White ? Recolour(key) : Bake(key);
+            Add(key, picture, Stopwatch.GetElapsedTime(start));
         }
         picture.LastUsed = Frame;
         return picture;
+    }
+
+    /// <summary>Notes a picture that will be wanted soon, to be painted with the others in <see cref="FillOrders"/>.</summary>
+    public void Order(in PictureKey key)
+    {
+        // Recolouring starts from the plain picture, which is the slow part.
+        var plain = key with
+        {
+            Tint = SKColors.White,
+            Greyed = false,
+        };
+        if (!_pictures.ContainsKey(plain))
+            _orders.Add(plain);
+    }
+
+    /// <summary>Paints the pictures on order side by side, on all of the processor's cores.</summary>
+    public void FillOrders()
+    {
+        if (_orders.Count == 0)
+            return;
+        // Drawings may draw models, which only this thread can do; what they recorded can be filled in anywhere.
+        var sketches = _orders.Select(Sketch).ToList();
+        _orders.Clear();
+        var filled = new (SKImage Pixels, TimeSpan Cost)[sketches.Count];
+        Parallel.For(
+            0,
+            sketches.Count,
+            i =>
+            {
+                var start = Stopwatch.GetTimestamp();
+                filled[i] = (sketches[i].Fill(), Stopwatch.GetElapsedTime(start));
+            }
+        );
+        foreach (var (sketch, (pixels, cost)) in sketches.Zip(filled))
+            Add(sketch.Key, Keep(pixels, sketch.Margin), sketch.Cost + cost);
     }
 
     /// <summary>Starts a frame. Over budget, it drops the pictures that are least worth their room.</summary>
@@ -104,13 +139,22 @@ internal sealed class PictureCache(GRContext? gpu) : IDisposable
         picture.Image = null;
     }
 
-    private Picture Bake(PictureKey key)
+    private void Add(in PictureKey key, Picture picture, TimeSpan cost)
     {
+        picture.Cost = cost;
+        _pictures[key] = picture;
+        _pixels += (long)picture.Width * picture.Height;
+    }
+
+    /// <summary>Records what the drawing paints at the key's size and scale.</summary>
+    private Sketch Sketch(PictureKey key)
+    {
+        var start = Stopwatch.GetTimestamp();
         // Rounded up, so that neighbours snapped to whole pixels never leave a gap.
         int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * key.Scale - 0.01f));
         var (width, height) = (Pixels(key.Size.Width), Pixels(key.Size.Height));
         int margin = key.Drawing.Bleed > 0 ? Pixels(key.Drawing.Bleed) : 0;
-        var pixels = Rasteriser.Run(
+        var commands = Rasteriser.Record(
             width + 2 * margin,
             height + 2 * margin,
             canvas =>
@@ -120,7 +164,7 @@ internal sealed class PictureCache(GRContext? gpu) : IDisposable
                 key.Drawing.Paint(canvas, SKRect.Create(key.Size));
             }
         );
-        return Keep(pixels, margin);
+        return new(key, commands, width + 2 * margin, height + 2 * margin, margin, Stopwatch.GetElapsedTime(start));
     }
 
     private Picture Recolour(PictureKey key)
@@ -138,6 +182,12 @@ internal sealed class PictureCache(GRContext? gpu) : IDisposable
         return Keep(pixels, plain.Margin);
     }
 
+    private Picture Bake(PictureKey key)
+    {
+        var sketch = Sketch(key);
+        return Keep(sketch.Fill(), sketch.Margin);
+    }
+
     // As a texture only: Skia would otherwise hold every picture twice.
     private Picture Keep(SKImage pixels, int margin)
     {
@@ -145,5 +195,16 @@ internal sealed class PictureCache(GRContext? gpu) : IDisposable
             return new Picture(pixels, margin);
         pixels.Dispose();
         return new Picture(texture, margin);
+    }
+}
+
+/// <summary>What a drawing paints, recorded and ready to be filled in, and what the recording cost.</summary>
+internal sealed record Sketch(PictureKey Key, SKPicture Commands, int Width, int Height, int Margin, TimeSpan Cost)
+{
+    /// <summary>Turns the commands into pixels, and lets go of them.</summary>
+    public SKImage Fill()
+    {
+        using var commands = Commands;
+        return Rasteriser.Fill(commands, Width, Height);
     }
 }

@@ -13,12 +13,14 @@ public sealed class UiBrush : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new();
+    private readonly SKCanvas _nowhere = new SKNoDrawCanvas(1, 1);
     private SKCanvas _canvas = null!;
     private Graphic _graphic = null!;
     private Matrix3x2 _toPixels;
     private float _pixelsPerUnit;
     private bool _greyed;
     private bool _lentCanvas;
+    private bool _surveying;
 
     internal UiBrush(PictureCache cache) => Cache = cache;
 
@@ -85,7 +87,13 @@ public sealed class UiBrush : IDisposable
             new Vector2(_toPixels.M21, _toPixels.M22).Length()
         );
         float scale = MathF.Min(BakingScale(shownScale), LongestSide / MathF.Max(size.Width, size.Height));
-        var picture = Find(new PictureKey(drawing, size, scale, tint.WithAlpha(1).ToSkia(), _greyed));
+        var key = new PictureKey(drawing, size, scale, tint.WithAlpha(1).ToSkia(), _greyed);
+        if (_surveying)
+        {
+            Cache.Order(key);
+            return;
+        }
+        var picture = Find(key);
 
         var matrix = Matrix3x2.CreateScale(1 / scale) * Matrix3x2.CreateTranslation(area.Left, area.Top) * _toPixels;
         var target = SKRect.Create(area.Width * scale, area.Height * scale);
@@ -107,7 +115,19 @@ public sealed class UiBrush : IDisposable
     public void Dispose()
     {
         _paint.Dispose();
+        _nowhere.Dispose();
         Cache.Dispose();
+    }
+
+    /// <summary>Paints nothing, and leaves the graphic as it was, but orders the pictures that it would ask for.</summary>
+    internal void Survey(in UiItem item, in Matrix3x2 screenToPixels)
+    {
+        var graphic = (Graphic)item.Part;
+        var memo = graphic.Memo;
+        _surveying = true;
+        Paint(_nowhere, item, screenToPixels);
+        _surveying = false;
+        graphic.Memo = memo;
     }
 
     internal void Paint(SKCanvas target, in UiItem item, in Matrix3x2 screenToPixels)
@@ -120,6 +140,7 @@ public sealed class UiBrush : IDisposable
         _toPixels = new Matrix3x2(1, 0, 0, -1, bounds.Min.X, bounds.Max.Y) * item.Place.ToScreen * screenToPixels;
         _pixelsPerUnit = screenToPixels.M11;
         _graphic.Paint(this);
+        _graphic.WasPainted |= !_surveying;
         if (_lentCanvas)
             _canvas.Restore();
         _lentCanvas = false;

@@ -21,9 +21,11 @@ public sealed class UiPainter(GRContext? gpu = null) : IDisposable
             * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit)
             * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
 
+        var items = Runtime.Service<UiSystem>().Flatten();
+        PaintAhead(items, toPixels);
         int saved = canvas.Save();
         Box? clip = null;
-        foreach (ref readonly var item in Runtime.Service<UiSystem>().Flatten())
+        foreach (ref readonly var item in items)
         {
             if (!UiSystem.IsInSight(item, Overhang))
                 continue;
@@ -42,4 +44,24 @@ public sealed class UiPainter(GRContext? gpu = null) : IDisposable
     }
 
     public void Dispose() => _brush.Dispose();
+
+    /// <summary>
+    /// Has the pictures that newcomers lack painted side by side, all at once: a screen that opens would otherwise wait
+    /// for each of them in turn.
+    /// </summary>
+    private void PaintAhead(ReadOnlySpan<UiItem> items, in Matrix3x2 toPixels)
+    {
+        var hasNewcomers = false;
+        foreach (ref readonly var item in items)
+            hasNewcomers |= item.Part is Graphic { WasPainted: false } && UiSystem.IsInSight(item, Overhang);
+        if (!hasNewcomers)
+            return;
+        foreach (ref readonly var item in items)
+        {
+            // Only these paint from the cache and nothing else, so that a survey of them has no other effect.
+            if (item.Part is Image or Shape or Text && UiSystem.IsInSight(item, Overhang))
+                _brush.Survey(item, toPixels);
+        }
+        _brush.Cache.FillOrders();
+    }
 }
