@@ -121,6 +121,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     private void DrawWorld(Camera camera, int width, int height, bool isLive)
     {
         _world.Begin(camera.Viewpoint);
+        _world.IsLive = isLive;
         _world.AddTree(Scenes.Root);
         var triangles = 0;
         foreach (var draw in _world.Scene.Meshes)
@@ -129,7 +130,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         // The multisampled target is also where a place is painted, and must then be left alone.
         var target = _toon.IsPaintingScenery || _inSoftware && triangles > CrowdTriangles ? _roughFrame : _smooth;
         target.Bind(width, height);
-        _toon.Draw(_world, target, _world.Lighting.Sky, (float)Clock.Time, inSteps: isLive);
+        _toon.Draw(_world, target, _world.Lighting.Sky, (float)Clock.Time);
         _frame.Bind(width, height);
         if (target == _smooth)
             target.CopyTo(_frame.Framebuffer);

@@ -49,14 +49,13 @@ internal sealed class ToonRenderer
     /// <summary>Whether the scratch target holds a half-painted place, which nothing else may draw in.</summary>
     public bool IsPaintingScenery => _scenery.IsBusy;
 
-    /// <summary>Draws into the target, which must be bound.</summary>
-    /// <param name="inSteps">A new place is painted over several frames, and the background stands in for it meanwhile.</param>
-    public void Draw(DrawList list, RenderTarget target, Colour background, float time, bool inSteps = false)
+    /// <summary>Draws into the target, which must be bound. A new place is painted over several live frames.</summary>
+    public void Draw(DrawList list, RenderTarget target, Colour background, float time)
     {
         _meshes.NextPicture();
         var hasScenery =
             list.Scenery is { } scenery
-            && _scenery.Prepare(scenery, list.Viewpoint, target.Width, target.Height, inSteps);
+            && _scenery.Prepare(scenery, list.Viewpoint, target.Width, target.Height, inSteps: list.IsLive);
         target.Bind(target.Width, target.Height);
         if (hasScenery)
             CoverPicture(writeDepth: true);

@@ -35,6 +35,12 @@ public sealed class DrawList
 
     /// <summary>Whether meshes give way to their <see cref="Mesh.CloseUp"/>, as those above the mask always do.</summary>
     public bool IsCloseUp { get; init; }
+
+    /// <summary>
+    /// One of a run of frames in the window: what is slow to make may then come in a later frame, and something stands
+    /// in for it meanwhile. Other pictures are whole at once.
+    /// </summary>
+    public bool IsLive { get; set; }
     public Viewpoint Viewpoint { get; private set; }
     public Lighting Lighting { get; set; } = Lighting.Neutral;
 

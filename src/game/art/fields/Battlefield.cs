@@ -12,6 +12,7 @@ internal sealed class Battlefield
     private readonly Lighting _figureLight;
     private readonly Func<Scenery> _layOut;
     private readonly WeakReference<Scenery> _still = new(null!);
+    private Task<Scenery>? _layingOut;
     private List<MeshDraw> _swaying = [];
 
     /// <param name="figureSun">Figures get more light than a dark place would give them, to stay easy to read.</param>
@@ -45,8 +46,8 @@ internal sealed class Battlefield
 
         public override void Draw(DrawList list)
         {
-            if (!field._still.TryGetTarget(out var still))
-                field._still.SetTarget(still = field._layOut());
+            if (!field._still.TryGetTarget(out var still) && (still = LaidOut(list.IsLive)) is null)
+                return;
             var time = (float)Clock.Time;
             list.Scenery = still;
             list.Scene.Meshes.AddRange(field._swaying);
@@ -57,6 +58,18 @@ internal sealed class Battlefield
             }
             for (var i = 0; i < Billows; i++)
                 DrawBillow(list, i, time);
+        }
+
+        /// <summary>On another thread, so that a live frame which opens the field need not wait for it: the fog stands in.</summary>
+        private Scenery? LaidOut(bool isLive)
+        {
+            field._layingOut ??= Task.Run(field._layOut);
+            if (isLive && !field._layingOut.IsCompleted)
+                return null;
+            var still = field._layingOut.Result;
+            field._layingOut = null;
+            field._still.SetTarget(still);
+            return still;
         }
 
         private static void DrawHalo(DrawList list, Lamp lamp, float time)
