@@ -37,6 +37,14 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         return form;
     }
 
+    /// <summary>Makes a screen, hidden, so that making it and its first showing can fall in different frames.</summary>
+    public void Prepare<T>()
+        where T : Form
+    {
+        if (GetFormFromStack<T>() is null)
+            Make<T>()?.Show(false);
+    }
+
     /// <summary>Opens a pop-up over the current screen, which stays shown.</summary>
     public T? pushPopForm<T>(params object[] param)
         where T : Form

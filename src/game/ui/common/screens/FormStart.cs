@@ -21,7 +21,14 @@ public sealed class FormStart : Form
 
     protected override void OnReset() => _logotype.Sprite = Kit.Logotype;
 
-    private void Load() => loadingProgress.InitProgress("timer_loadingfake", 0.5f, 1.5f, EnterTown);
+    private void Load() => loadingProgress.InitProgress("timer_loadingfake", 0.5f, 1.5f, MakeTown);
+
+    // The town is made in one frame and shown in the next, since either is as much as a frame can take.
+    private void MakeTown()
+    {
+        Forms.Prepare<FormMain>();
+        After(0, EnterTown);
+    }
 
     private void EnterTown()
     {
