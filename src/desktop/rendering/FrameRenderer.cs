@@ -127,14 +127,18 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         foreach (var draw in _world.Scene.Meshes)
             triangles += draw.Mesh.TriangleCount;
 
-        // The multisampled target is also where a place is painted, and must then be left alone.
-        var target = _toon.IsPaintingScenery || _inSoftware && triangles > CrowdTriangles ? _roughFrame : _smooth;
+        // The multisampled target is also where a new place is painted, and must be left alone meanwhile. The fog
+        // that stands in for the place hides the rougher edges of those few frames.
+        var target =
+            _toon.IsPaintingScenery ? _frame
+            : _inSoftware && triangles > CrowdTriangles ? _roughFrame
+            : _smooth;
         target.Bind(width, height);
         _toon.Draw(_world, target, _world.Lighting.Sky, (float)Clock.Time);
         _frame.Bind(width, height);
         if (target == _smooth)
             target.CopyTo(_frame.Framebuffer);
-        else
+        else if (target == _roughFrame)
             _toon.Soften(target);
     }
 

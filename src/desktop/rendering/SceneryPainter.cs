@@ -104,7 +104,7 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         painting.ScratchUses = scratch.Uses;
         if (!painting.IsDone)
             return false;
-        meshes.LetGo(painting.Scenery!.Props.Select(prop => prop.Mesh), painting.FirstUpload);
+        meshes.LetGo(painting.Meshes, painting.FirstUpload);
         painting.ShownFrom = inSteps ? Clock.UnscaledTime : double.NegativeInfinity;
         return true;
     }
@@ -164,7 +164,7 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         UseShadows(painting);
         // The ground leaves no depth, so it never cuts a hard line through a blast or a puff of smoke.
         Light(_ground, painting).Set("groundPaint", 1);
-        DrawFlat(SheetOver(scenery.Ground));
+        DrawFlat(painting.Sheet);
     }
 
     private void PaintProps(Painting painting, MeshDraw[] part)
@@ -216,13 +216,6 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         return shader;
     }
 
-    private static Mesh SheetOver(Mesh ground)
-    {
-        var (min, max) = (ground.Min, ground.Max);
-        Vector3[] corners = [min, min with { X = max.X }, max, max with { X = min.X }];
-        return new([.. corners.Select(at => new Vertex(at, Vector3.UnitY, Colour.White, Ink: 0))], [0, 1, 2, 0, 2, 3]);
-    }
-
     private void DrawFlat(Mesh ground)
     {
         meshes.LoadSolid([new(ground, Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, Outline: false)], default);
@@ -244,6 +237,12 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         /// <summary>The props in the parts that the steps paint, the nearest first.</summary>
         public MeshDraw[][] Parts { get; private set; } = [];
 
+        /// <summary>A plain sheet as large as the ground, which is lit over the ground's bare colours.</summary>
+        public Mesh Sheet { get; private set; } = null!;
+
+        /// <summary>All that it draws, to be let go of once it is done.</summary>
+        public IEnumerable<Mesh> Meshes => [Scenery!.Ground, Sheet, .. Scenery.Props.Select(prop => prop.Mesh)];
+
         /// <summary>The next step to take.</summary>
         public int Step { get; set; }
         public Matrix4x4 ToSun { get; set; }
@@ -261,6 +260,17 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         {
             (Scenery, View, Size, Step, FirstUpload) = (scenery, view, size, Shadows, uploads);
             Parts = Split(scenery.Props, view.Placement.Translation);
+            Sheet = SheetOver(scenery.Ground);
+        }
+
+        private static Mesh SheetOver(Mesh ground)
+        {
+            var (min, max) = (ground.Min, ground.Max);
+            Vector3[] corners = [min, min with { X = max.X }, max, max with { X = min.X }];
+            return new(
+                [.. corners.Select(at => new Vertex(at, Vector3.UnitY, Colour.White, Ink: 0))],
+                [0, 1, 2, 0, 2, 3]
+            );
         }
 
         private static MeshDraw[][] Split(IReadOnlyList<MeshDraw> props, Vector3 eye)
