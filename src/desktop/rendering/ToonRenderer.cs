@@ -53,12 +53,16 @@ internal sealed class ToonRenderer
     public void Draw(DrawList list, RenderTarget target, Colour background, float time)
     {
         _meshes.NextPicture();
-        var hasScenery =
-            list.Scenery is { } scenery
+        var scenery = list.Scenery;
+        var isShown =
+            scenery is not null
             && _scenery.Prepare(scenery, list.Viewpoint, target.Width, target.Height, inSteps: list.IsLive);
         target.Bind(target.Width, target.Height);
-        if (hasScenery)
+        if (isShown)
+        {
             CoverPicture(writeDepth: true);
+            list.Scene.Meshes.AddRange(scenery!.Swaying ?? []);
+        }
         else
             _gl.ClearTo(background);
 

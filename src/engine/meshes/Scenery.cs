@@ -9,7 +9,14 @@ public readonly record struct Lamp(Vector3 Position, Colour Colour, float Reach,
 /// </summary>
 /// <param name="Ground">Flat at y = 0; its triangles are painted over one another in order.</param>
 /// <param name="Props">Whatever of them lies below the ground is cut off.</param>
-public sealed record Scenery(Mesh Ground, IReadOnlyList<MeshDraw> Props, IReadOnlyList<Lamp> Lamps, Lighting Lighting)
+/// <param name="Swaying">The few plants that the wind moves: drawn anew in every frame, whenever the picture is shown.</param>
+public sealed record Scenery(
+    Mesh Ground,
+    IReadOnlyList<MeshDraw> Props,
+    IReadOnlyList<Lamp> Lamps,
+    Lighting Lighting,
+    IReadOnlyList<MeshDraw>? Swaying = null
+)
 {
     public const int MostLamps = 32;
 }

@@ -13,7 +13,6 @@ internal sealed class Battlefield
     private readonly Func<Scenery> _layOut;
     private readonly WeakReference<Scenery> _still = new(null!);
     private Task<Scenery>? _layingOut;
-    private List<MeshDraw> _swaying = [];
 
     /// <param name="figureSun">Figures get more light than a dark place would give them, to stay easy to read.</param>
     public Battlefield(int seed, Lighting light, Colour figureSun, Colour figureShade, Action<Landscape> layOut)
@@ -31,7 +30,6 @@ internal sealed class Battlefield
         {
             var land = new Landscape(seed);
             layOut(land);
-            _swaying = land.Swaying;
             return land.ToScenery(light);
         };
     }
@@ -50,7 +48,6 @@ internal sealed class Battlefield
                 return;
             var time = (float)Clock.Time;
             list.Scenery = still;
-            list.Scene.Meshes.AddRange(field._swaying);
             for (var i = 0; i < still.Lamps.Count; i++)
             {
                 if (still.Lamps[i].HasHalo)

@@ -40,7 +40,7 @@ internal sealed class Landscape
     /// <summary>The x of the middle of the road, which winds a little beyond the barrier.</summary>
     public static float RoadMiddle(float z) => .55f * MathF.Sin((z - 3) * .24f) * Math.Clamp((z - 2) / 6, 0, 1);
 
-    public Scenery ToScenery(Lighting lighting) => new(Ground.ToMesh(), _props, Lamps, lighting);
+    public Scenery ToScenery(Lighting lighting) => new(Ground.ToMesh(), _props, Lamps, lighting, Swaying);
 
     public float Roll(float from, float to) => _dice.Range(from, to);
 
