@@ -72,13 +72,17 @@ internal sealed class SceneryPainter(GL gl, MeshPainter meshes, RenderTarget scr
         _replay.Set("depths", 1);
         _replay.Set("sky", scenery.Lighting.Sky);
         var cleared = Math.Clamp((float)((Clock.UnscaledTime - painting.ShownFrom) / ClearingSeconds), 0, 1);
-        _replay.Set("clarity", cleared * cleared * (3 - 2 * cleared));
+        Clarity = cleared * cleared * (3 - 2 * cleared);
+        _replay.Set("clarity", Clarity);
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, painting.Picture.Depth);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, painting.Picture.Colour);
         return true;
     }
+
+    /// <summary>How far the prepared picture has come out of the fog, from 0 to 1.</summary>
+    public float Clarity { get; private set; }
 
     private static Vector3 Focus(in Viewpoint view) => Vector3.Transform(Vector3.UnitZ * FocusDistance, view.Placement);
 

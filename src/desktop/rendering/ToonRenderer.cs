@@ -61,7 +61,7 @@ internal sealed class ToonRenderer
         if (isShown)
         {
             CoverPicture(writeDepth: true);
-            list.Scene.Meshes.AddRange(scenery!.Swaying ?? []);
+            AddSwaying(list, scenery!);
         }
         else
             _gl.ClearTo(background);
@@ -93,6 +93,16 @@ internal sealed class ToonRenderer
         _gl.TextureFilters(GLEnum.Linear, GLEnum.Linear);
         _gl.Disable(EnableCap.Blend);
         CoverPicture(writeDepth: false);
+    }
+
+    /// <summary>The plants that the wind moves come out of the fog with the place that they stand in.</summary>
+    private void AddSwaying(DrawList list, Scenery scenery)
+    {
+        var clarity = _scenery.Clarity;
+        foreach (var plant in scenery.Swaying ?? [])
+            list.Scene.Meshes.Add(
+                clarity < 1 ? plant with { Tint = plant.Tint with { W = plant.Tint.W * clarity } } : plant
+            );
     }
 
     private void DrawPasses(DrawList list, params ReadOnlySpan<DrawPass> passes)
