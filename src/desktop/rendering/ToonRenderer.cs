@@ -98,11 +98,15 @@ internal sealed class ToonRenderer
     /// <summary>The plants that the wind moves come out of the fog with the place that they stand in.</summary>
     private void AddSwaying(DrawList list, Scenery scenery)
     {
-        var clarity = _scenery.Clarity;
-        foreach (var plant in scenery.Swaying ?? [])
+        var (clarity, plants) = (_scenery.Clarity, scenery.Swaying ?? []);
+        // By index, since every frame does this and an enumerator of the list would be garbage.
+        for (var i = 0; i < plants.Count; i++)
+        {
+            var plant = plants[i];
             list.Scene.Meshes.Add(
                 clarity < 1 ? plant with { Tint = plant.Tint with { W = plant.Tint.W * clarity } } : plant
             );
+        }
     }
 
     private void DrawPasses(DrawList list, params ReadOnlySpan<DrawPass> passes)
