@@ -41,6 +41,24 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void An_answered_event_may_make_room_for_another_in_the_same_moment()
+    {
+        using var game = Harness.InTown(profile => profile.MidGame());
+        var (answered, next) = (1, 2);
+        Runtime.Service<Saboteur>().Fault = rules =>
+        {
+            rules.GetActiveEventGroup().Clear();
+            rules.AddActiveEventGroup(answered, 1001);
+            rules.RemoveActiveEventGroup(answered);
+            rules.playerData.mDicOwnItem[7005] = rules.playerData.mDicOwnItem.GetValueOrDefault(7005) + 1;
+            rules.AddActiveEventGroup(next, 1002);
+            (answered, next) = (next, answered);
+        };
+
+        Assert.Null(new Monkey(game, new Dice(1), new Tally()).Play(taps: 5));
+    }
+
+    [Fact]
     public void The_same_seed_plays_the_same_game()
     {
         Assert.Equal(Played(), Played());

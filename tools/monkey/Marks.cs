@@ -6,7 +6,7 @@ internal readonly record struct Marks(
     long ForGood,
     int Today,
     (long Place, DateTime End) Maze,
-    int Events,
+    string Events,
     (DateTime Free, DateTime Video, int Supplies) Offers,
     DateTime Offline
 )
@@ -21,7 +21,8 @@ internal readonly record struct Marks(
             Today: p.mDailyTaskData.mDicProgress.Values.Count(progress => progress == GameDataMgr.Claimed)
                 + p.mDailyTaskData.mDicLivenessReward.Count,
             Maze: (p.mNowMazeProgress, p.mMazeEndTime),
-            Events: p.mDicActiveEventGroup.Count,
+            // The groups themselves, since one that is answered may make room for another in the same moment.
+            Events: string.Join(',', p.mDicActiveEventGroup.Keys.Order()),
             Offers: (p.mDailyShopBuyCountDown, p.mDailyShopBuyCountDown2, p.remainSuppliesTime),
             Offline: p.mOffLineTime
         );
