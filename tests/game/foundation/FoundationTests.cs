@@ -23,6 +23,25 @@ public class FoundationTests
     }
 
     [Fact]
+    public void A_node_keeps_only_its_first_callback_for_each_of_showing_and_hiding()
+    {
+        using var game = Harness.Started();
+        var node = new Node("watched");
+        node.SetParent(Scenes.Current);
+        var (shown, hidden, ignored) = (0, 0, 0);
+        node.OnEnableCallBack(() => shown++);
+        node.OnEnableCallBack(() => ignored++);
+        node.OnDisableCallBack(() => hidden++);
+        node.OnDisableCallBack(() => ignored++);
+        for (var round = 0; round < 2; round++)
+        {
+            node.SetActive(false);
+            node.SetActive(true);
+        }
+        Assert.Equal((2, 2, 0), (shown, hidden, ignored));
+    }
+
+    [Fact]
     public void A_pool_hands_out_its_template_first_and_a_returned_object_once()
     {
         using var game = Harness.Started();

@@ -56,6 +56,17 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void A_taken_name_leaves_the_first_timer_as_it_was_and_one_shots_due_together_fire_once_each()
+    {
+        foreach (var name in new[] { "a", "b", "c" })
+            Timers.CreateTimer(name, 1, 0, Fire);
+        Assert.Null(Timers.CreateTimer("a", 3, 1, () => _firings.Add(-1)));
+        _game.Wait(4);
+        Assert.Equal([1, 1, 1], _firings);
+        Assert.All(new[] { "a", "b", "c" }, name => Assert.NotNull(Timers.CreateTimer(name, 9, 0, null)));
+    }
+
+    [Fact]
     public void Play_time_goes_on_from_the_stored_total_by_one_for_each_new_minute()
     {
         ConfigMgr.Instance.AddValue("GameTotalTime", "7");
