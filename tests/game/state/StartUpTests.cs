@@ -35,6 +35,33 @@ public sealed class StartUpTests
         Assert.Equal(language, Localization.Language);
     }
 
+    [Fact]
+    public void The_constants_are_read_from_a_single_row_and_a_table_of_two_is_read_again_once_mended()
+    {
+        using var game = Harness.Launched();
+        var global = ConfigDataManager.Instance.GetDatabase<GlobalConfigDatabase>();
+        var text = Resources.Text(GlobalConfigDatabase.DATA_PATH)!;
+        var row = text.Split("\r\n")[CSVConverter.HeaderLines];
+        Debuger.EnableLog = true;
+        try
+        {
+            global.Load($"{text}{row}\r\n");
+            Assert.Equal(2, global.GetCount());
+            Assert.Null(GameDataMgr.GlobalData);
+            Assert.Null(GameDataMgr.GlobalData);
+            Assert.Equal(2, game.Logged.Count(line => line.Text == "GlobalConfigDatabase is not 1 line"));
+
+            global.Load(text);
+            Assert.Same(Assert.Single(global.FindAll(null)), GameDataMgr.GlobalData);
+            global.Load($"{text}{row}\r\n");
+            Assert.NotNull(GameDataMgr.GlobalData);
+        }
+        finally
+        {
+            Debuger.EnableLog = false;
+        }
+    }
+
     [Theory]
     [InlineData(0.1)]
     [InlineData(0.5)]
