@@ -5,8 +5,11 @@ namespace Hearthline.Game.Tests;
 public sealed class MazeRulesTests()
     : RulesTest(options =>
         options
-            .WithRows([.. new[] { 1, 2 }.Select(MazeRow)])
-            .WithRows([.. new[] { 1, 2 }.SelectMany(maze => Widths.Select((_, line) => LineRow(maze, line)))])
+            .WithRows([.. new[] { 1, 2 }.Select(MazeRow), CrampedMaze])
+            .WithRows([
+                .. new[] { 1, 2 }.SelectMany(maze => Widths.Select((_, line) => LineRow(maze, line))),
+                .. CrampedLines,
+            ])
             .WithRows([
                 .. Enumerable.Range(1, 5).Select(id => Goods(id, eShopType.MazeStore, grid: id < 5 ? Offer : 0)),
             ])
@@ -38,6 +41,29 @@ public sealed class MazeRulesTests()
             materialCounts.Add(grids.Count(kind => kind == Material));
         }
         Assert.Equal([1, 2], materialCounts.Order());
+    }
+
+    [Fact]
+    public void A_special_kind_stops_where_no_line_has_room_for_it_and_weightless_fillings_take_the_first()
+    {
+        (eMazeGridType, int)[] Line(int line, int width) =>
+            [
+                .. Enumerable
+                    .Range(0, width)
+                    .Select(grid => Rules.getMazeItemInfo(line, grid)!)
+                    .Select(info => (info.mType, info.mParam)),
+            ];
+
+        Rules.NowMazeID = Cramped;
+        for (var map = 0; map < 50; map++)
+        {
+            Assert.True(Rules.RefreshMazeMap());
+            Assert.Equal([(Born, 0)], Line(0, 1));
+            // Three materials are asked for, but one line alone can take them, and one of them only.
+            Assert.Equal([(Material, Offer), (ShopBuy, Offer)], Line(1, 2).Order());
+            Assert.Equal([(Monster, 7), (Monster, 7), (Monster, 7)], Line(2, 3));
+            Assert.Equal([(Boss, 5)], Line(3, 1));
+        }
     }
 
     [Theory]
@@ -138,6 +164,57 @@ public sealed class MazeRulesTests()
             mConfig = Rules.getMazeMapConfigData(line)!,
             mInfo = Rules.getMazeItemInfo(line, grid),
             mGridIndex = grid,
+        };
+
+    private const int Cramped = 9;
+
+    // A line with room for two special grids between a start, a wide line that takes none, and a boss.
+    private static MazeConfigData CrampedMaze =>
+        new()
+        {
+            MazeID = Cramped,
+            MazeMapID = Cramped,
+            TypeGridMins =
+            [
+                [3, 3],
+                [4, 1],
+                [5, 1],
+            ],
+            TypeGridMaxs =
+            [
+                [3, 3],
+                [4, 1],
+                [5, 1],
+            ],
+        };
+
+    private static MazeMapConfigData[] CrampedLines =>
+        [
+            CrampedLine(0, 1, [(int)Born, 0, 1]),
+            CrampedLine(1, 2, [(int)Monster, 7, 1]),
+            CrampedLine(2, 3, [(int)Monster, 7, 0], [(int)Event, 8, 0]),
+            CrampedLine(3, 1, [(int)Boss, 5, 1]),
+        ];
+
+    private static MazeMapConfigData CrampedLine(int line, int width, params int[][] fillings) =>
+        new()
+        {
+            MazeMapID = Cramped,
+            LineIndex = line,
+            GridCount = width,
+            Type1 =
+                line == 1
+                    ?
+                    [
+                        [3, Offer, 1000],
+                        [4, Offer, 1000],
+                        [5, Offer, 1000],
+                    ]
+                    :
+                    [
+                        [0, 0, 0],
+                    ],
+            Type2 = fillings,
         };
 
     private static MazeConfigData MazeRow(int id) =>

@@ -65,6 +65,48 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void A_pop_up_opened_again_from_deep_in_the_stack_keeps_its_place_and_comes_to_the_front()
+    {
+        _forms.pushForm<Page>();
+        var popup = _forms.pushPopForm<Popup>(1)!;
+        var notice = _forms.pushPopForm<Notice>()!;
+        Journal.Clear();
+
+        _forms.pushPopForm<Popup>(2);
+        Heard("Popup show 2, Popup reset");
+        Assert.Equal([popup, notice], _forms.Stack.Skip(2));
+        Assert.True(popup.Node.SiblingIndex > notice.Node.SiblingIndex);
+        Assert.True(notice.IsShow() && _forms.GetFormFromStack<Page>()!.IsShow());
+    }
+
+    [Fact]
+    public void A_screen_first_opened_as_a_pop_up_gives_way_to_a_full_screen_ever_after()
+    {
+        _forms.pushPopForm<Popup>();
+        _forms.PopForm();
+        _forms.pushForm<Popup>();
+        _forms.pushForm<Page>();
+        Assert.Equal(["Home", "Page"], _forms.Stack.Select(form => form.GetType().Name));
+        Assert.True(_forms.GetFormFromStack<Home>()!.IsShow());
+    }
+
+    [Fact]
+    public void The_top_is_found_by_a_part_of_its_name_and_a_screen_by_the_whole()
+    {
+        _forms.pushForm<Page>();
+        _forms.pushPopForm<PageEnd>();
+        Assert.True(_forms.IsTopFormInStackByName<Page>());
+        Assert.False(_forms.IsTopFormInStackByName<Popup>());
+        Assert.IsType<Page>(_forms.GetFormFromStack<Page>());
+
+        // Closing goes by a part of the name too, from the top down.
+        _forms.PopFormUntilName<Page>();
+        Assert.IsType<PageEnd>(_forms.GetTopForm());
+        _forms.PopForm<Page>();
+        Assert.Equal(["Home", "Page"], _forms.Stack.Select(form => form.GetType().Name));
+    }
+
+    [Fact]
     public void Events_go_from_the_bottom_up_through_hidden_screens_and_their_children()
     {
         _forms.pushForm<Page>();
@@ -111,6 +153,12 @@ public sealed class ScreenStackTests : IDisposable
     [Template("Prefab/Form/Popup")]
     private static Node Build(Popup form) => new("");
 
+    [Template("Prefab/Form/Notice")]
+    private static Node Build(Notice form) => new("");
+
+    [Template("Prefab/Form/PageEnd")]
+    private static Node Build(PageEnd form) => new("");
+
     private sealed class Calls : Service
     {
         public List<string> Lines { get; } = [];
@@ -142,4 +190,8 @@ public sealed class ScreenStackTests : IDisposable
     private sealed class Page : Screen;
 
     private sealed class Popup : Screen;
+
+    private sealed class Notice : Screen;
+
+    private sealed class PageEnd : Screen;
 }
