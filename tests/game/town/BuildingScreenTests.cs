@@ -52,6 +52,35 @@ public class BuildingScreenTests
         Assert.Equal((1, 1d), (game.Rules.GetBuildingStar(building), game.Rules.getItemCount((int)price[0])));
     }
 
+    [Theory]
+    [InlineData(Bakery, GameDataMgr.DiamondItemID)]
+    [InlineData(GameDataMgr.HomeIndex, 3)]
+    public void A_star_priced_also_in_a_currency_takes_that_currency_too(int building, int currency)
+    {
+        using var game = AtBakery(profile => profile.WithDiamonds(500));
+        game.Rules.Liveness = 500;
+        var row = game.Rules.getBuildingStarInfo(building);
+        var home = game.Rules.getHomeStarInfo()!;
+        double[] material = building == Bakery ? row!.starupCost[0] : home.homeStarupCost[0];
+        double[][] price = [material, [currency, 300]];
+        if (building == Bakery)
+            row!.starupCost = price;
+        else
+            home.homeStarupCost = price;
+        game.Rules.ModifyItem((int)material[0], material[1], false);
+        if (building != Bakery)
+            game.Open<FormHomeUp>();
+        game.Tap("StarUp");
+        Assert.Equal(
+            (1, 0d, 200d),
+            (
+                game.Rules.GetBuildingStar(building),
+                game.Rules.getItemCount((int)material[0]),
+                game.Rules.getItemCount(currency)
+            )
+        );
+    }
+
     [Fact]
     public void A_hero_is_moved_here_from_another_building_turned_away_when_it_is_full_and_taken_out_again()
     {

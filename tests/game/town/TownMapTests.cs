@@ -146,6 +146,17 @@ public class TownMapTests
     }
 
     [Fact]
+    public void A_ruin_being_restored_offers_no_restoring_when_another_finishes_first()
+    {
+        using var game = Harness.InTown(profile => profile.AtGroup(3));
+        game.TapBuilding(Sawmill).TapBuilding(Bakery);
+        game.WaitUntil(() => game.Rules.GetBuildingLvl(Bakery) == 1, RestoreSeconds(game, Bakery) + 1);
+        Assert.Equal((0, false), (game.Rules.GetBuildingLvl(Sawmill), game.Sees("Building2/Restore")));
+        game.Wait(RestoreSeconds(game, Sawmill));
+        Assert.Equal(1, game.Rules.GetBuildingLvl(Sawmill));
+    }
+
+    [Fact]
     public void A_tap_on_the_home_pays_and_shows_it()
     {
         using var game = Harness.InTown(profile => profile.WithGold(0));

@@ -37,13 +37,23 @@ internal static class Upgrading
         control.ShakeScale(0.5f, new Vector3(0.2f, 0.2f, 0)).Looped(2);
     }
 
+    // A currency is spent through its own setter, since giving one a negative amount as an item is ignored.
     private static void Take(int item, double count)
     {
-        var isCurrency =
-            (eItemType?)Rules.getItemConfigData(item)?.itemType
-            is eItemType.Gold
-                or eItemType.Diamond
-                or eItemType.Liveness;
-        Rules.ModifyItem(item, isCurrency ? -count : -Math.Truncate(count), false);
+        switch ((eItemType?)Rules.getItemConfigData(item)?.itemType)
+        {
+            case eItemType.Gold:
+                Rules.Gold -= count;
+                break;
+            case eItemType.Diamond:
+                Rules.Diamond -= count;
+                break;
+            case eItemType.Liveness:
+                Rules.Liveness -= count;
+                break;
+            default:
+                Rules.ModifyItem(item, -Math.Truncate(count), false);
+                break;
+        }
     }
 }

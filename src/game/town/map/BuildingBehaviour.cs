@@ -59,7 +59,8 @@ public sealed partial class BuildingBehaviour : TownSite
         microBuildingInfo.Node.SetActive(!IsHome && !isRuin);
         if (microBuildingInfo.Node.Active)
             microBuildingInfo.UpdateView(nIndex);
-        goCanPureFlagsEff.SetActive(IsRestorable);
+        // Builders at work already are not asked for again, whatever redraws the map meanwhile.
+        goCanPureFlagsEff.SetActive(IsRestorable && !_isRestoring);
         goCanAttackFlag.SetActive(
             isRuin && !IsRestorable && Rules.GetMissionGroupIDByBuildingIndex(nIndex)?.groupID == Rules.FightingGroupID
         );
