@@ -78,6 +78,24 @@ public class StorageTests
         Assert.True(game.Sees("Window/Description") && !game.Sees("Window/Suit"));
     }
 
+    [Fact]
+    public void A_look_at_an_item_clicks_and_diamonds_that_come_in_meanwhile_do_not()
+    {
+        using var game = InStorage(profile => profile.WithItem(Crate, 3).WithItem(Brick, 5));
+        List<string> played = [];
+        Runtime.Service<Mixer>().Played += (clip, _) => played.Add(Path.GetFileName(clip.Path));
+        game.Tap("Items/Slot(1)");
+        Assert.Equal(["sound_ui_click2"], played);
+
+        played.Clear();
+        game.Rules.Diamond += 10;
+        game.Step(2).Tap("Tabs/Town").Wait(0.6);
+        game.Rules.Diamond += 10;
+        game.Step(2);
+        Assert.Equal(["sound_ui_click2"], played);
+        Assert.Equal(NameOf(game, Brick), game.TextOf("Items/Details/Name"));
+    }
+
     private static Harness InStorage(Action<ProfileBuilder> stock) =>
         Harness.InTown(profile => stock(profile.With(data => data.mDicOwnItem.Clear()))).Tap("Tabs/Storage").Wait(0.6);
 

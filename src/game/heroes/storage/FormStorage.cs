@@ -41,6 +41,15 @@ public sealed partial class FormStorage : Form
     private StorageArmorData? mCurArmorData;
     private StorageType mType;
 
+    /// <summary>Whether the coming redraw only follows counts that changed behind the page: no tap to click for.</summary>
+    private bool _isQuiet;
+
+    public override void Dirty(bool isRightNow)
+    {
+        _isQuiet = false;
+        base.Dirty(isRightNow);
+    }
+
     public void OnClickArmor() => SwitchPanel(StorageType.Armor);
 
     public void OnClickItem() => SwitchPanel(StorageType.Item);
@@ -62,7 +71,7 @@ public sealed partial class FormStorage : Form
     {
         CtorEvent()[GameEvent.UPDATE_FORM_STORAGE] = _ => Dirty(true);
         // The only word of a new hero, who is revealed over this page and takes fragments from it.
-        CtorEvent()[GameEvent.UPDATE_MAIN_TOP] = _ => Dirty(false);
+        CtorEvent()[GameEvent.UPDATE_MAIN_TOP] = _ => FollowCounts();
         slider.Changed.Add(_ => UpdateUseCount());
         mItemGrid._OnSelect = cell =>
         {
@@ -91,6 +100,19 @@ public sealed partial class FormStorage : Form
         mObjEquipSelect.SetActive(armor);
         mObjItem.SetActive(!items);
         mObjItemSelect.SetActive(items);
+        _isQuiet = false;
+    }
+
+    /// <summary>
+    /// Redraws without the click of a look at an item. Every change of the diamonds says the same word, mostly while
+    /// the page is out of sight; a redraw that is due already keeps its click.
+    /// </summary>
+    private void FollowCounts()
+    {
+        if (mDirty)
+            return;
+        base.Dirty(false);
+        _isQuiet = true;
     }
 
     private void SwitchPanel(StorageType panel)
@@ -130,7 +152,7 @@ public sealed partial class FormStorage : Form
             shown.DrawOn(curSelItemQuality, curSelItemIcon);
         }
         // A tap on a cell has no sound of its own: this is it.
-        if (kind is eItemType.CanUse or eItemType.CanNotUse)
+        if (!_isQuiet && kind is eItemType.CanUse or eItemType.CanNotUse)
             Cue.ClickThrough();
         slider.Max = kind == eItemType.CanUse ? (float)selected!.mCount : 0;
         slider.Value = slider.Min = 1;
