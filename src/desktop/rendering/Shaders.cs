@@ -141,19 +141,29 @@ internal static class Shaders
 
     public const string SoftenFragment = """
         uniform sampler2D picture;
-        uniform vec2 pixel;
         out vec4 result;
 
+        vec4 near(ivec2 at, int x, int y) {
+            return texelFetch(picture, clamp(at + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0);
+        }
+
+        // Blurs along the edge through this pixel, as two filtered reads half a pixel either side of it would, but
+        // from the nine pixels round it: a software renderer reads those far faster than it filters.
         void main() {
-            // Each of these is the mean of the four pixels round a corner of this one.
-            vec2 at = gl_FragCoord.xy * pixel;
-            vec3 a = textureLod(picture, at + pixel * vec2(-0.5, -0.5), 0.0).rgb;
-            vec3 b = textureLod(picture, at + pixel * vec2(0.5, -0.5), 0.0).rgb;
-            vec3 c = textureLod(picture, at + pixel * vec2(-0.5, 0.5), 0.0).rgb;
-            vec3 d = textureLod(picture, at + pixel * vec2(0.5, 0.5), 0.0).rgb;
-            vec2 along = vec2(a.g + b.g - c.g - d.g, b.g + d.g - a.g - c.g);
-            along *= pixel * 0.55 / (max(abs(along.x), abs(along.y)) + 0.06);
-            result = (textureLod(picture, at + along, 0.0) + textureLod(picture, at - along, 0.0)) * 0.5;
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            vec4 m = near(at, 0, 0), l = near(at, -1, 0), r = near(at, 1, 0), down = near(at, 0, -1), up = near(at, 0, 1);
+            vec4 ld = near(at, -1, -1), rd = near(at, 1, -1), lu = near(at, -1, 1), ru = near(at, 1, 1);
+            // The brightness round each corner of this pixel: a is its lower left, d its upper right.
+            float a = ld.g + down.g + l.g + m.g;
+            float b = down.g + rd.g + m.g + r.g;
+            float c = l.g + m.g + lu.g + up.g;
+            float d = m.g + r.g + up.g + ru.g;
+            vec2 along = 0.25 * vec2(a + b - c - d, b + d - a - c);
+            along *= 0.55 / (max(abs(along.x), abs(along.y)) + 0.06);
+            vec2 w = abs(along);
+            vec4 corners = along.x * along.y >= 0.0 ? ld + ru : rd + lu;
+            result = m * ((1.0 - w.x) * (1.0 - w.y))
+                + 0.5 * ((l + r) * (w.x * (1.0 - w.y)) + (down + up) * ((1.0 - w.x) * w.y) + corners * (w.x * w.y));
         }
         """;
 

@@ -88,9 +88,8 @@ internal sealed class ToonRenderer
     /// <summary>Copies a picture that was drawn without multisampling into the bound target, blurring along its edges.</summary>
     public void Soften(RenderTarget picture)
     {
-        _soften.Use().Set("pixel", new Vector2(1f / picture.Width, 1f / picture.Height));
+        _soften.Use();
         _gl.BindTexture(TextureTarget.Texture2D, picture.Colour);
-        _gl.TextureFilters(GLEnum.Linear, GLEnum.Linear);
         _gl.Disable(EnableCap.Blend);
         CoverPicture(writeDepth: false);
     }
