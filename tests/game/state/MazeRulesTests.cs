@@ -170,23 +170,19 @@ public sealed class MazeRulesTests()
 
     // A line with room for two special grids between a start, a wide line that takes none, and a boss.
     private static MazeConfigData CrampedMaze =>
-        new()
-        {
-            MazeID = Cramped,
-            MazeMapID = Cramped,
-            TypeGridMins =
+        MazeRow(
+            Cramped,
             [
                 [3, 3],
                 [4, 1],
                 [5, 1],
             ],
-            TypeGridMaxs =
             [
                 [3, 3],
                 [4, 1],
                 [5, 1],
-            ],
-        };
+            ]
+        );
 
     private static MazeMapConfigData[] CrampedLines =>
         [
@@ -218,22 +214,27 @@ public sealed class MazeRulesTests()
         };
 
     private static MazeConfigData MazeRow(int id) =>
-        new()
-        {
-            MazeID = id,
-            MazeMapID = id,
-            TypeGridMins =
+        MazeRow(
+            id,
             [
                 [3, 1],
                 [4, 1],
                 [5, 0],
             ],
-            TypeGridMaxs =
             [
                 [3, 2],
                 [4, 1],
                 [5, 0],
-            ],
+            ]
+        );
+
+    private static MazeConfigData MazeRow(int id, int[][] fewest, int[][] most) =>
+        new()
+        {
+            MazeID = id,
+            MazeMapID = id,
+            TypeGridMins = fewest,
+            TypeGridMaxs = most,
         };
 
     private static MazeMapConfigData LineRow(int maze, int line) =>
