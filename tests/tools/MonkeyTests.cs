@@ -59,6 +59,19 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void A_price_lost_in_the_rounding_of_a_vast_balance_is_no_free_reward()
+    {
+        using var game = Harness.InTown(profile => profile.MidGame().WithDiamonds(1e149));
+        Runtime.Service<Saboteur>().Fault = rules =>
+        {
+            rules.Diamond -= 100;
+            rules.playerData.mDicOwnItem[20021] = rules.playerData.mDicOwnItem.GetValueOrDefault(20021) + 1;
+        };
+
+        Assert.Null(new Monkey(game, new Dice(1), new Tally()).Play(taps: 5));
+    }
+
+    [Fact]
     public void The_same_seed_plays_the_same_game()
     {
         Assert.Equal(Played(), Played());

@@ -25,7 +25,7 @@ internal sealed class Ledger(Harness game)
         var gain = Gain(wealth);
         if (gain is not null)
         {
-            if (!_isOwed && marks == _marks && !wealth.LacksAnyOf(_wealth))
+            if (!_isOwed && marks == _marks && !wealth.MayHavePaidFrom(_wealth))
                 throw new Foul($"A reward was paid twice, or can be: {gain}, with nothing given or marked for it.");
             if (marks != _marks && _savedAt != game.Rules.saveDataTime)
                 CheckSave();
@@ -41,7 +41,7 @@ internal sealed class Ledger(Harness game)
     {
         var saved = ConfigMgr.Instance.ReadFile<PlayerData>(SaveFile.Name)!;
         var wealth = new Wealth(saved);
-        if (Marks.Of(saved) == _marks && !wealth.LacksAnyOf(_wealth) && Gain(wealth) is { } gain)
+        if (Marks.Of(saved) == _marks && !wealth.MayHavePaidFrom(_wealth) && Gain(wealth) is { } gain)
             throw new Foul($"A kill now would have a reward paid twice: {gain} is saved, but not as claimed.");
     }
 

@@ -3,6 +3,9 @@ namespace Hearthline.Tools;
 /// <summary>What a profile owned at one moment.</summary>
 internal sealed class Wealth(PlayerData profile)
 {
+    /// <summary>2^53: beyond it a balance no longer counts whole units, and small prices vanish in its rounding.</summary>
+    private const double Countable = 9_007_199_254_740_992;
+
     private readonly Dictionary<int, double> _items = new(profile.mDicOwnItem);
     private readonly (double Diamonds, double Activity, int Armour, int Guns, int InMaze) _rest = RestOf(profile);
 
@@ -15,7 +18,18 @@ internal sealed class Wealth(PlayerData profile)
         && MoreOf(now.mDicOwnItem, _items) is null
         && MoreOf(_items, now.mDicOwnItem) is null;
 
-    public bool LacksAnyOf(Wealth other) => Gold < other.Gold || other.GoodsBeyond(this) is not null;
+    /// <summary>
+    /// Whether this may be what was left of the other after a price: it has less of something, or the other held so much
+    /// that a price leaves no trace in it, as only a damaged save can.
+    /// </summary>
+    public bool MayHavePaidFrom(Wealth other) =>
+        Gold < other.Gold || other.GoodsBeyond(this) is not null || other.HidesPrices;
+
+    private bool HidesPrices =>
+        Gold >= Countable
+        || _rest.Diamonds >= Countable
+        || _rest.Activity >= Countable
+        || _items.Values.Any(count => count >= Countable);
 
     /// <summary>Something other than gold of which there is more here, in words.</summary>
     public string? GoodsBeyond(Wealth other) =>
