@@ -82,6 +82,58 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void In_a_crowd_too_far_for_hulls_the_outlined_bodies_are_inked_round_and_the_others_are_not()
+    {
+        new Node("Camera").Placed(0, 0, -10).With(new Camera()).SetParent(Scenes.Root);
+        // Enough triangles behind them to make a crowd of it.
+        var wall = new MeshView
+        {
+            Mesh = Tiles(0x0000FF, 160),
+            Shading = Shading.Unlit,
+            Outline = false,
+        };
+        new Node("Wall").Placed(-20, -20, 30).Scaled(40).With(wall).SetParent(Scenes.Root);
+        Box(0x00FF00, x: 3, outline: false);
+        Box(0xFF0000, x: -3, outline: true);
+
+        using var frame = _window.Renderer.Draw(360, 640).Read();
+        using var pixels = frame.PeekPixels();
+        var wallShade = Shade(pixels.GetPixelColor(180, 40));
+        Assert.InRange(DarkestLeftOf(0xFF0000), 0, wallShade * 0.6);
+        Assert.InRange(DarkestLeftOf(0x00FF00), wallShade * 0.9, 3 * 255);
+
+        // A picture of a model drawn next is marked nowhere, and so is not see-through.
+        var model = new DrawList();
+        model.Begin(new(Matrix4x4.Identity, Matrix4x4.Identity, 0));
+        model.Scene.Meshes.Add(new(Tiles(0xFF0000, 1), Matrix4x4.Identity, Vector4.One, 0, Shading.Toon, true));
+        using var picture = _window.Renderer.Render(model, 16, 16);
+        using var bitmap = SKBitmap.FromImage(picture);
+        Assert.Equal(0xFF, bitmap.GetPixel(12, 4).Alpha);
+
+        void Box(int colour, float x, bool outline)
+        {
+            var view = new MeshView
+            {
+                Mesh = Clay.Mould(c => c.Box(colour, 2, 2, 2)),
+                Shading = Shading.Unlit,
+                Outline = outline,
+            };
+            new Node("Box").Placed(x, 0, 10).With(view).SetParent(Scenes.Root);
+        }
+
+        // Of the few pixels outside the left edge of the box of this colour, along the middle row.
+        int DarkestLeftOf(int colour)
+        {
+            var edge = Enumerable
+                .Range(0, 360)
+                .First(x => (uint)pixels.GetPixelColor(x, 320) == (0xFF000000 | (uint)colour));
+            return Enumerable.Range(edge - 4, 4).Min(x => Shade(pixels.GetPixelColor(x, 320)));
+        }
+
+        static int Shade(SKColor colour) => colour.Red + colour.Green + colour.Blue;
+    }
+
+    [LinuxFact]
     public void Live_and_still_models_of_different_sizes_stand_upright_in_one_frame()
     {
         var framing = new ModelFraming { Height = 2, Pitch = 0 };

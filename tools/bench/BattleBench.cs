@@ -10,7 +10,7 @@ internal static class BattleBench
 
     [Bench("battle100", 100)]
     [Bench("battle400", 400)]
-    private static BenchScene Battle(int monsters)
+    internal static BenchScene Battle(int monsters)
     {
         var game = Harness.InTown(profile =>
             profile.ReadyFor(Mission, 1, Wren, Tobin, Marga, Fenn, Brick).WithGold(1e12)

@@ -16,6 +16,10 @@ internal static class BattleShots
         return game.Wait(1.2);
     }
 
+    /// <summary>The crowd that the frame rate is timed against.</summary>
+    [Shot("FormFighting-crowd")]
+    private static Harness Crowd() => BattleBench.Battle(100).Game.Wait(1);
+
     [Shot("FormFighting-boss")]
     private static Harness Boss()
     {

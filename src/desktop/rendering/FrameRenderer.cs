@@ -134,12 +134,13 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
             : _inSoftware && triangles > CrowdTriangles ? _roughFrame
             : _smooth;
         target.Bind(width, height);
-        _toon.Draw(_world, target, _world.Lighting.Sky, (float)Clock.Time);
+        var rough = target == _roughFrame;
+        _toon.Draw(_world, target, _world.Lighting.Sky, (float)Clock.Time, inkLater: rough);
         _frame.Bind(width, height);
         if (target == _smooth)
             target.CopyTo(_frame.Framebuffer);
-        else if (target == _roughFrame)
-            _toon.Soften(target);
+        else if (rough)
+            _toon.Soften(target, _world.Viewpoint, _world.Lighting);
     }
 
     private void PaintUi(SKCanvas canvas, float pixelsPerUnit)

@@ -11,7 +11,7 @@ internal readonly record struct ToonVertex(Vector3 Position, Vector3 Normal, Vec
 /// </summary>
 internal sealed class InkedMesh
 {
-    private static readonly Vector3 Ink = new(0x2B / 255f, 0x21 / 255f, 0x40 / 255f);
+    public static readonly Vector3 Ink = new(0x2B / 255f, 0x21 / 255f, 0x40 / 255f);
 
     public InkedMesh(Mesh mesh)
     {

@@ -64,7 +64,10 @@ internal sealed unsafe class MeshPainter(GL gl)
     }
 
     /// <summary>Takes up the solid meshes, the nearest copies of each first, so that they spare work on what they hide.</summary>
-    public void LoadSolid(ReadOnlySpan<MeshDraw> draws, Vector3 eye)
+    /// <param name="inkedBeyond">
+    /// Outlined meshes farther from the eye than this have no hull: their outline is drawn over the finished picture.
+    /// </param>
+    public void LoadSolid(ReadOnlySpan<MeshDraw> draws, Vector3 eye, float inkedBeyond = float.PositiveInfinity)
     {
         UploadNew(draws);
         _order.Clear();
@@ -73,8 +76,13 @@ internal sealed unsafe class MeshPainter(GL gl)
             ref readonly var draw = ref draws[i];
             if (!IsSolid(draw))
                 continue;
-            var kind = Find(draw.Mesh).Number * 4 + (draw.Outline ? 2 : 0) + (IsMirrored(draw) ? 1 : 0);
-            _order.Add(new(kind, Vector3.DistanceSquared(eye, draw.Placement.Translation), i));
+            var (mesh, depth) = (Find(draw.Mesh), Vector3.DistanceSquared(eye, draw.Placement.Translation));
+            var outline =
+                !draw.Outline || mesh.IndexCount == mesh.BodyIndexCount ? Outline.None
+                : depth > inkedBeyond * inkedBeyond ? Outline.Later
+                : Outline.Hull;
+            var kind = (mesh.Number * 3 + (int)outline) * 2 + (IsMirrored(draw) ? 1 : 0);
+            _order.Add(new(kind, outline, depth, i));
         }
 
         Load(draws);
@@ -87,15 +95,16 @@ internal sealed unsafe class MeshPainter(GL gl)
         for (var i = 0; i < draws.Length; i++)
         {
             if (!IsSolid(draws[i]))
-                _order.Add(new(0, -Vector3.DistanceSquared(eye, draws[i].Placement.Translation), i));
+                _order.Add(new(0, Outline.None, -Vector3.DistanceSquared(eye, draws[i].Placement.Translation), i));
         }
 
         Load(draws);
     }
 
-    public void DrawBodies() => Draw(hulls: false);
+    /// <param name="marking">The shader in use, which is told of the bodies whose outlines are to be drawn later.</param>
+    public void DrawBodies(Shader? marking = null) => Draw(hulls: false, marking);
 
-    public void DrawHulls() => Draw(hulls: true);
+    public void DrawHulls() => Draw(hulls: true, marking: null);
 
     private static bool IsSolid(in MeshDraw draw) => draw.Shading != Shading.Additive && draw.Tint.W >= 0.999f;
 
@@ -121,7 +130,7 @@ internal sealed unsafe class MeshPainter(GL gl)
         foreach (var place in _order)
         {
             ref readonly var draw = ref draws[place.Draw];
-            var batch = new Batch(Find(draw.Mesh), draw.Outline, IsMirrored(draw), _instances.Count, 1);
+            var batch = new Batch(Find(draw.Mesh), place.Outline, IsMirrored(draw), _instances.Count, 1);
             if (_batches is [.., var last] && last.IsLike(batch))
                 _batches[^1] = last with { Count = last.Count + 1 };
             else
@@ -139,18 +148,20 @@ internal sealed unsafe class MeshPainter(GL gl)
         );
     }
 
-    private void Draw(bool hulls)
+    private void Draw(bool hulls, Shader? marking)
     {
         gl.Enable(EnableCap.CullFace);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-        var (waiting, lots) = (0, 0);
+        var (waiting, lots, marked) = (0, 0, false);
         foreach (var (mesh, outline, mirrored, first, copies) in _batches)
         {
             var (from, count) = hulls
                 ? (mesh.BodyIndexCount, mesh.IndexCount - mesh.BodyIndexCount)
                 : (0, mesh.BodyIndexCount);
-            if (count == 0 || hulls && !outline)
+            if (count == 0 || hulls && outline != Outline.Hull)
                 continue;
+            if (marking is not null && outline == Outline.Later != marked)
+                marking.Set("inkLater", (marked = !marked) ? 1 : 0);
             gl.BindVertexArray(mesh.Array);
             for (var slot = 0; slot < InstanceSlots; slot++)
                 gl.FloatAttribute(
@@ -178,6 +189,9 @@ internal sealed unsafe class MeshPainter(GL gl)
             waiting = 0;
         }
 
+        // Any other drawing with the shader is of bodies that are not marked.
+        if (marked)
+            marking!.Set("inkLater", 0);
         gl.Disable(EnableCap.CullFace);
     }
 
@@ -240,7 +254,14 @@ internal sealed unsafe class MeshPainter(GL gl)
 
     private readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint, Vector4 Look);
 
-    private readonly record struct Place(int Kind, float Depth, int Draw) : IComparable<Place>
+    private enum Outline
+    {
+        None,
+        Hull,
+        Later,
+    }
+
+    private readonly record struct Place(int Kind, Outline Outline, float Depth, int Draw) : IComparable<Place>
     {
         public int CompareTo(Place other) =>
             Kind != other.Kind ? Kind - other.Kind
@@ -248,7 +269,7 @@ internal sealed unsafe class MeshPainter(GL gl)
             : Draw - other.Draw;
     }
 
-    private readonly record struct Batch(Uploaded Mesh, bool Outline, bool Mirrored, int First, int Count)
+    private readonly record struct Batch(Uploaded Mesh, Outline Outline, bool Mirrored, int First, int Count)
     {
         public bool IsLike(in Batch other) =>
             ReferenceEquals(Mesh, other.Mesh) && (Outline, Mirrored) == (other.Outline, other.Mirrored);

@@ -98,7 +98,7 @@ internal static class SceneryShaders
 
         void main() {
             ivec2 at = ivec2(clamp(gl_FragCoord.xy - shift, vec2(0.0), pictureSize - 1.0));
-            result = mix(sky, texelFetch(picture, at, 0), clarity);
+            result = vec4(mix(sky, texelFetch(picture, at, 0), clarity).rgb, 1.0);
             gl_FragDepth = texelFetch(depths, at, 0).r;
         }
         """;

@@ -85,13 +85,19 @@ internal static class Shaders
 
         """;
 
+    /// <summary>
+    /// A solid body whose outline is drawn later marks its pixels with an alpha under 0.95, which also tells
+    /// how deep in the fog it stands.
+    /// </summary>
     public const string ToonFragment =
         ToonLight
         + """
+            uniform bool inkLater;
+
             void main() {
                 vec3 colour = paint.rgb * mix(shade.rgb, sun.rgb, sunlit()) + rim.rgb * above(0.66, terms.y);
                 colour = mix(mix(colour, paint.rgb, terms.z), fogColour.rgb, terms.w);
-                result = vec4(colour * abs(paint.a), max(paint.a, 0.0));
+                result = vec4(colour * abs(paint.a), inkLater ? 0.9 * terms.w : max(paint.a, 0.0));
             }
             """;
 
@@ -139,20 +145,50 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>
+    /// Inks the pixels that lie just behind a body marked to be outlined, and softens the rest. Depths are turned into
+    /// distances from the eye as the projection <c>z' = a + b / z</c> asks: <c>z = b / (2 depth - 1 - a)</c>.
+    /// </summary>
     public const string SoftenFragment = """
         uniform sampler2D picture;
+        uniform sampler2D depths;
+        uniform vec2 projection; // a and b
+        uniform vec3 ink;
+        uniform vec4 fogColour;
         out vec4 result;
 
+        ivec2 clamped(ivec2 at) {
+            return clamp(at, ivec2(0), textureSize(picture, 0) - 1);
+        }
+
         vec4 near(ivec2 at, int x, int y) {
-            return texelFetch(picture, clamp(at + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0);
+            return texelFetch(picture, clamped(at + ivec2(x, y)), 0);
+        }
+
+        float distanceAt(ivec2 at, int x, int y) {
+            return projection.y / (2.0 * texelFetch(depths, clamped(at + ivec2(x, y)), 0).r - 1.0 - projection.x);
+        }
+
+        vec3 inkFor(vec4 marked) {
+            return mix(ink * 0.72 + marked.rgb * 0.12, fogColour.rgb, marked.a / 0.9);
+        }
+
+        // A marked pixel well in front of this one puts this one in its outline, wholly if it is beside this one and
+        // partly if only at a corner. The nearest such pixel gives the ink its colour.
+        void inFront(vec4 pixel, float distance, float weight, float behind, inout float nearest, inout vec4 front,
+                inout float cover) {
+            if (pixel.a < 0.95 && distance < behind) {
+                cover = max(cover, weight);
+                if (distance < nearest) {
+                    nearest = distance;
+                    front = pixel;
+                }
+            }
         }
 
         // Blurs along the edge through this pixel, as two filtered reads half a pixel either side of it would, but
         // from the nine pixels round it: a software renderer reads those far faster than it filters.
-        void main() {
-            ivec2 at = ivec2(gl_FragCoord.xy);
-            vec4 m = near(at, 0, 0), l = near(at, -1, 0), r = near(at, 1, 0), down = near(at, 0, -1), up = near(at, 0, 1);
-            vec4 ld = near(at, -1, -1), rd = near(at, 1, -1), lu = near(at, -1, 1), ru = near(at, 1, 1);
+        vec4 softened(vec4 m, vec4 l, vec4 r, vec4 down, vec4 up, vec4 ld, vec4 rd, vec4 lu, vec4 ru) {
             // The brightness round each corner of this pixel: a is its lower left, d its upper right.
             float a = ld.g + down.g + l.g + m.g;
             float b = down.g + rd.g + m.g + r.g;
@@ -162,8 +198,34 @@ internal static class Shaders
             along *= 0.55 / (max(abs(along.x), abs(along.y)) + 0.06);
             vec2 w = abs(along);
             vec4 corners = along.x * along.y >= 0.0 ? ld + ru : rd + lu;
-            result = m * ((1.0 - w.x) * (1.0 - w.y))
+            return m * ((1.0 - w.x) * (1.0 - w.y))
                 + 0.5 * ((l + r) * (w.x * (1.0 - w.y)) + (down + up) * ((1.0 - w.x) * w.y) + corners * (w.x * w.y));
+        }
+
+        void main() {
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            vec4 m = near(at, 0, 0), l = near(at, -1, 0), r = near(at, 1, 0), down = near(at, 0, -1), up = near(at, 0, 1);
+            vec4 ld = near(at, -1, -1), rd = near(at, 1, -1), lu = near(at, -1, 1), ru = near(at, 1, 1);
+            float here = distanceAt(at, 0, 0);
+            float gap = 0.08 + 0.004 * here;
+            float toL = distanceAt(at, -1, 0), toR = distanceAt(at, 1, 0);
+            float toDown = distanceAt(at, 0, -1), toUp = distanceAt(at, 0, 1);
+
+            float nearest = here - gap, cover = 0.0;
+            vec4 front = m;
+            inFront(l, toL, 1.0, here - gap, nearest, front, cover);
+            inFront(r, toR, 1.0, here - gap, nearest, front, cover);
+            inFront(down, toDown, 1.0, here - gap, nearest, front, cover);
+            inFront(up, toUp, 1.0, here - gap, nearest, front, cover);
+            inFront(ld, distanceAt(at, -1, -1), 0.6, here - gap, nearest, front, cover);
+            inFront(rd, distanceAt(at, 1, -1), 0.6, here - gap, nearest, front, cover);
+            inFront(lu, distanceAt(at, -1, 1), 0.6, here - gap, nearest, front, cover);
+            inFront(ru, distanceAt(at, 1, 1), 0.6, here - gap, nearest, front, cover);
+            // The line also reaches a little way inside the edge of the body itself.
+            if (cover == 0.0 && m.a < 0.95 && max(max(toL, toR), max(toDown, toUp)) > here + gap)
+                cover = 0.75;
+
+            result = vec4(mix(softened(m, l, r, down, up, ld, rd, lu, ru).rgb, inkFor(front), cover), 1.0);
         }
         """;
 

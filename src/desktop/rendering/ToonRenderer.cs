@@ -6,6 +6,9 @@ namespace Hearthline.Desktop;
 /// <summary>Draws a <see cref="DrawList"/>.</summary>
 internal sealed class ToonRenderer
 {
+    /// <summary>In pixels: an outline this narrow looks the same when it is drawn over the finished picture.</summary>
+    private const float WidestLaterInk = 2;
+
     private readonly GL _gl;
     private readonly MeshPainter _meshes;
     private readonly QuadPainter _quads;
@@ -50,7 +53,11 @@ internal sealed class ToonRenderer
     public bool IsPaintingScenery => _scenery.IsBusy;
 
     /// <summary>Draws into the target, which must be bound. A new place is painted over several live frames.</summary>
-    public void Draw(DrawList list, RenderTarget target, Colour background, float time)
+    /// <param name="inkLater">
+    /// Whether outlines of a width that <see cref="Soften"/> can draw are left to it, to spare a software renderer
+    /// the hulls of a crowd. It then needs the target's depth.
+    /// </param>
+    public void Draw(DrawList list, RenderTarget target, Colour background, float time, bool inkLater = false)
     {
         _meshes.NextPicture();
         var scenery = list.Scenery;
@@ -71,24 +78,34 @@ internal sealed class ToonRenderer
         _quads.Prepare(list);
         if (list.Mask is { } colour)
         {
-            DrawPasses(list, list.Scene);
+            DrawPasses(list, InkedBeyond(list, target, inkLater: false), list.Scene);
             _mask.Use().Set("colour", colour);
             CoverPicture(writeDepth: false);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawPasses(list, list.AboveMask);
+            DrawPasses(list, InkedBeyond(list, target, inkLater: false), list.AboveMask);
         }
         else
-            DrawPasses(list, list.Scene, list.AboveMask);
+            DrawPasses(list, InkedBeyond(list, target, inkLater), list.Scene, list.AboveMask);
         _gl.BindVertexArray(0);
     }
 
     /// <inheritdoc cref="MeshPainter.InPassing"/>
     public void InPassing(Action draw) => _meshes.InPassing(draw);
 
-    /// <summary>Copies a picture that was drawn without multisampling into the bound target, blurring along its edges.</summary>
-    public void Soften(RenderTarget picture)
+    /// <summary>
+    /// Copies a picture that was drawn without multisampling into the bound target, blurring along its edges, and
+    /// draws the outlines that were left to it.
+    /// </summary>
+    public void Soften(RenderTarget picture, in Viewpoint view, Lighting light)
     {
-        _soften.Use();
+        var projection = view.Projection;
+        _soften.Use().Set("projection", new Vector2(projection.M33, projection.M43) / projection.M34);
+        _soften.Set("ink", InkedMesh.Ink);
+        _soften.Set("fogColour", light.Fog);
+        _soften.Set("depths", 1);
+        _gl.ActiveTexture(TextureUnit.Texture1);
+        _gl.BindTexture(TextureTarget.Texture2D, picture.Depth);
+        _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, picture.Colour);
         _gl.Disable(EnableCap.Blend);
         CoverPicture(writeDepth: false);
@@ -108,20 +125,35 @@ internal sealed class ToonRenderer
         }
     }
 
-    private void DrawPasses(DrawList list, params ReadOnlySpan<DrawPass> passes)
+    /// <summary>
+    /// How far from the eye outlines become narrow enough to be left to <see cref="Soften"/>: infinitely far unless
+    /// they are to be, and the projection tells distances by depth.
+    /// </summary>
+    private static float InkedBeyond(DrawList list, RenderTarget target, bool inkLater)
+    {
+        var view = list.Viewpoint;
+        if (!inkLater || view.Projection.M34 == 0)
+            return float.PositiveInfinity;
+        return view.InkWidth * view.Projection.M22 * target.Height / 2 / WidestLaterInk;
+    }
+
+    private void DrawPasses(DrawList list, float inkedBeyond, params ReadOnlySpan<DrawPass> passes)
     {
         var eye = list.Viewpoint.Placement.Translation;
+        var marking = float.IsFinite(inkedBeyond) ? _toon : null;
         _gl.Enable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.Blend);
         foreach (var pass in passes)
         {
-            _meshes.LoadSolid(CollectionsMarshal.AsSpan(pass.Meshes), eye);
+            _meshes.LoadSolid(CollectionsMarshal.AsSpan(pass.Meshes), eye, inkedBeyond);
             _toon.Use();
-            _meshes.DrawBodies();
+            _meshes.DrawBodies(marking);
             _ink.Use();
             _meshes.DrawHulls();
         }
 
+        // What is seen through leaves the marks alone.
+        _gl.ColorMask(true, true, true, marking is null);
         _gl.Enable(EnableCap.Blend);
         _gl.DepthMask(false);
         foreach (var pass in passes)
@@ -135,6 +167,7 @@ internal sealed class ToonRenderer
         }
 
         _gl.DepthMask(true);
+        _gl.ColorMask(true, true, true, true);
         _gl.Disable(EnableCap.DepthTest);
     }
 
