@@ -76,16 +76,17 @@ internal sealed class ToonRenderer
         _toon.UseFor(list.Viewpoint, list.Lighting, time);
         _ink.UseFor(list.Viewpoint, list.Lighting, time);
         _quads.Prepare(list);
+        var inkedBeyond = InkedBeyond(list, target, inkLater);
         if (list.Mask is { } colour)
         {
-            DrawPasses(list, InkedBeyond(list, target, inkLater: false), list.Scene);
+            DrawPasses(list, inkedBeyond, list.Scene);
             _mask.Use().Set("colour", colour);
             CoverPicture(writeDepth: false);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawPasses(list, InkedBeyond(list, target, inkLater: false), list.AboveMask);
+            DrawPasses(list, inkedBeyond, list.AboveMask);
         }
         else
-            DrawPasses(list, InkedBeyond(list, target, inkLater), list.Scene, list.AboveMask);
+            DrawPasses(list, inkedBeyond, list.Scene, list.AboveMask);
         _gl.BindVertexArray(0);
     }
 
@@ -127,12 +128,12 @@ internal sealed class ToonRenderer
 
     /// <summary>
     /// How far from the eye outlines become narrow enough to be left to <see cref="Soften"/>: infinitely far unless
-    /// they are to be, and the projection tells distances by depth.
+    /// they are to be, the projection tells distances by depth, and no mask clears the depth in between.
     /// </summary>
     private static float InkedBeyond(DrawList list, RenderTarget target, bool inkLater)
     {
         var view = list.Viewpoint;
-        if (!inkLater || view.Projection.M34 == 0)
+        if (!inkLater || list.Mask is not null || view.Projection.M34 == 0)
             return float.PositiveInfinity;
         return view.InkWidth * view.Projection.M22 * target.Height / 2 / WidestLaterInk;
     }
