@@ -25,6 +25,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     ];
 
     private readonly ToonRenderer _toon;
+    private readonly CrowdPainter? _crowd;
     private readonly GRContext _skia;
     private readonly DrawList _world = new();
 
@@ -38,21 +39,27 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
     private bool _hasLivePicture;
     private SKSurface? _surface;
 
-    public FrameRenderer(GL gl, GRGlGetProcedureAddressDelegate findFunction)
+    /// <param name="openShared">Opens a context that shares with the current one, for a crowd's far bodies.</param>
+    public FrameRenderer(GL gl, GRGlGetProcedureAddressDelegate findFunction, Func<SharedContext?>? openShared = null)
     {
         _smooth = new(gl, Samples, isScratch: true);
         (_frame, _roughFrame) = (new(gl, 0), new(gl, 0));
         _picture = new(gl, 0, isScratch: true) { HasDepth = false };
         _livePicture = new(gl, 0) { HasDepth = false };
-        _toon = new(gl, _smooth);
         var device = gl.GetStringS(StringName.Renderer);
         _inSoftware = SoftwareRenderers.Any(device.Contains);
+        // Only a software renderer draws crowds in the rough, and it is also the one that gains from a second thread.
+        _crowd = _inSoftware && openShared?.Invoke() is { } shared ? new(shared) : null;
+        _toon = new(gl, _smooth, _crowd);
         _skia =
             GRContext.CreateGl(GRGlInterface.CreateOpenGl(findFunction))
             ?? throw new StartupException("the graphics driver's OpenGL lacks something that the 2D renderer needs");
         _skia.SetResourceCacheLimit(SkiaCacheBytes);
         _ui = new(_skia);
     }
+
+    /// <summary>Whether a crowd's far bodies are painted on a thread of their own, which nothing has made fail.</summary>
+    public bool SharesCrowds => _crowd is { IsWorking: true };
 
     /// <summary>Draws the running game as it is now.</summary>
     /// <param name="isLive">
@@ -104,6 +111,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
 
     public void Dispose()
     {
+        _crowd?.Dispose();
         _ui.Dispose();
         _surface?.Dispose();
         _skia.Dispose();

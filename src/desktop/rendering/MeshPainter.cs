@@ -67,19 +67,28 @@ internal sealed unsafe class MeshPainter(GL gl)
     /// <param name="inkedBeyond">
     /// Outlined meshes farther from the eye than this have no hull: their outline is drawn over the finished picture.
     /// </param>
-    public void LoadSolid(ReadOnlySpan<MeshDraw> draws, Vector3 eye, float inkedBeyond = float.PositiveInfinity)
+    /// <param name="share">Which of the meshes to take up: those whose outlines are drawn later, the others, or all.</param>
+    public void LoadSolid(
+        ReadOnlySpan<MeshDraw> draws,
+        Vector3 eye,
+        float inkedBeyond = float.PositiveInfinity,
+        Share share = Share.All
+    )
     {
-        UploadNew(draws);
+        UploadNew(draws, eye, inkedBeyond, share);
         _order.Clear();
         for (var i = 0; i < draws.Length; i++)
         {
             ref readonly var draw = ref draws[i];
             if (!IsSolid(draw))
                 continue;
+            var isLater = IsInkedLater(draw, eye, inkedBeyond);
+            if (!Takes(share, isLater))
+                continue;
             var (mesh, depth) = (Find(draw.Mesh), Vector3.DistanceSquared(eye, draw.Placement.Translation));
             var outline =
                 !draw.Outline || mesh.IndexCount == mesh.BodyIndexCount ? Outline.None
-                : depth > inkedBeyond * inkedBeyond ? Outline.Later
+                : isLater ? Outline.Later
                 : Outline.Hull;
             var kind = (mesh.Number * 3 + (int)outline) * 2 + (IsMirrored(draw) ? 1 : 0);
             _order.Add(new(kind, outline, depth, i));
@@ -107,6 +116,17 @@ internal sealed unsafe class MeshPainter(GL gl)
     public void DrawHulls() => Draw(hulls: true, marking: null);
 
     private static bool IsSolid(in MeshDraw draw) => draw.Shading != Shading.Additive && draw.Tint.W >= 0.999f;
+
+    private static bool IsInkedLater(in MeshDraw draw, Vector3 eye, float inkedBeyond) =>
+        draw.Outline && Vector3.DistanceSquared(eye, draw.Placement.Translation) > inkedBeyond * inkedBeyond;
+
+    private static bool Takes(Share share, bool isLater) =>
+        share switch
+        {
+            Share.Near => !isLater,
+            Share.Far => isLater,
+            _ => true,
+        };
 
     private static bool IsMirrored(in MeshDraw draw)
     {
@@ -211,11 +231,11 @@ internal sealed unsafe class MeshPainter(GL gl)
     }
 
     /// <summary>New meshes come in crowds, as a figure or a field does, and their outlines are worked out side by side.</summary>
-    private void UploadNew(ReadOnlySpan<MeshDraw> draws)
+    private void UploadNew(ReadOnlySpan<MeshDraw> draws, Vector3 eye, float inkedBeyond, Share share)
     {
         HashSet<Mesh>? fresh = null;
         foreach (ref readonly var draw in draws)
-            if (!_uploads.ContainsKey(draw.Mesh))
+            if (!_uploads.ContainsKey(draw.Mesh) && Takes(share, IsSolid(draw) && IsInkedLater(draw, eye, inkedBeyond)))
                 (fresh ??= []).Add(draw.Mesh);
         if (fresh is not { Count: > 1 })
             return;
@@ -253,6 +273,18 @@ internal sealed unsafe class MeshPainter(GL gl)
     }
 
     private readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint, Vector4 Look);
+
+    /// <summary>Which of a picture's solid meshes a painter takes up, when two share the picture out.</summary>
+    public enum Share
+    {
+        All,
+
+        /// <summary>All but the meshes whose outlines are drawn later.</summary>
+        Near,
+
+        /// <summary>The meshes whose outlines are drawn later.</summary>
+        Far,
+    }
 
     private enum Outline
     {

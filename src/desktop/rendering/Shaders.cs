@@ -229,6 +229,22 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>Lays a picture that was painted elsewhere over the target, depths and all, where it stands nearer.</summary>
+    public const string LayingFragment = """
+        uniform sampler2D picture;
+        uniform sampler2D depths;
+        out vec4 result;
+
+        void main() {
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            float depth = texelFetch(depths, at, 0).r;
+            if (depth == 1.0)
+                discard;
+            gl_FragDepth = depth;
+            result = texelFetch(picture, at, 0);
+        }
+        """;
+
     public const string MaskFragment = """
         uniform vec4 colour;
         out vec4 result;

@@ -17,12 +17,19 @@ internal sealed class ToonRenderer
     private readonly Shader _ink;
     private readonly Shader _mask;
     private readonly Shader _soften;
+    private readonly Shader _laying;
     private readonly uint _noVertices;
+    private readonly CrowdPainter? _crowd;
+
+    /// <summary>A fence after which the crowd painter's last picture has been read, until it is handed back.</summary>
+    private nint _crowdRead;
 
     /// <param name="scratch">A multisampled target that scenery may be painted in.</param>
-    public ToonRenderer(GL gl, RenderTarget scratch)
+    /// <param name="crowd">What paints the far bodies of a crowd while this paints the rest, if anything does.</param>
+    public ToonRenderer(GL gl, RenderTarget scratch, CrowdPainter? crowd = null)
     {
         _gl = gl;
+        _crowd = crowd;
         _meshes = new(gl);
         _quads = new(gl);
         _scenery = new(gl, _meshes, scratch);
@@ -30,6 +37,7 @@ internal sealed class ToonRenderer
         _ink = new(gl, Shaders.InkVertex, Shaders.InkFragment);
         _mask = new(gl, Shaders.ScreenVertex, Shaders.MaskFragment);
         _soften = new(gl, Shaders.ScreenVertex, Shaders.SoftenFragment);
+        _laying = new(gl, Shaders.ScreenVertex, Shaders.LayingFragment);
         _noVertices = gl.GenVertexArray();
     }
 
@@ -73,20 +81,24 @@ internal sealed class ToonRenderer
         else
             _gl.ClearTo(background);
 
+        var inkedBeyond = InkedBeyond(list, target, inkLater);
+        var crowd = _crowd is { IsWorking: true } && float.IsFinite(inkedBeyond) ? _crowd : null;
+        crowd?.Begin(list, target.Width, target.Height, time, inkedBeyond, _crowdRead);
+        if (crowd is not null)
+            _crowdRead = 0;
         _toon.UseFor(list.Viewpoint, list.Lighting, time);
         _ink.UseFor(list.Viewpoint, list.Lighting, time);
         _quads.Prepare(list);
-        var inkedBeyond = InkedBeyond(list, target, inkLater);
         if (list.Mask is { } colour)
         {
-            DrawPasses(list, inkedBeyond, list.Scene);
+            DrawPasses(list, inkedBeyond, null, list.Scene);
             _mask.Use().Set("colour", colour);
             CoverPicture(writeDepth: false);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawPasses(list, inkedBeyond, list.AboveMask);
+            DrawPasses(list, inkedBeyond, null, list.AboveMask);
         }
         else
-            DrawPasses(list, inkedBeyond, list.Scene, list.AboveMask);
+            DrawPasses(list, inkedBeyond, crowd, list.Scene, list.AboveMask);
         _gl.BindVertexArray(0);
     }
 
@@ -138,19 +150,34 @@ internal sealed class ToonRenderer
         return view.InkWidth * view.Projection.M22 * target.Height / 2 / WidestLaterInk;
     }
 
-    private void DrawPasses(DrawList list, float inkedBeyond, params ReadOnlySpan<DrawPass> passes)
+    /// <param name="crowd">The painter that paints the bodies whose outlines are drawn later, if one does.</param>
+    private void DrawPasses(DrawList list, float inkedBeyond, CrowdPainter? crowd, params ReadOnlySpan<DrawPass> passes)
     {
         var eye = list.Viewpoint.Placement.Translation;
         var marking = float.IsFinite(inkedBeyond) ? _toon : null;
+        var share = crowd is null ? MeshPainter.Share.All : MeshPainter.Share.Near;
         _gl.Enable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.Blend);
         foreach (var pass in passes)
         {
-            _meshes.LoadSolid(CollectionsMarshal.AsSpan(pass.Meshes), eye, inkedBeyond);
+            _meshes.LoadSolid(CollectionsMarshal.AsSpan(pass.Meshes), eye, inkedBeyond, share);
             _toon.Use();
             _meshes.DrawBodies(marking);
             _ink.Use();
             _meshes.DrawHulls();
+        }
+
+        if (crowd?.Finish() == true)
+            LayCrowd(crowd.Picture);
+        else if (crowd is not null)
+        {
+            // It failed: the bodies that it was to paint are painted here instead.
+            foreach (var pass in passes)
+            {
+                _meshes.LoadSolid(CollectionsMarshal.AsSpan(pass.Meshes), eye, inkedBeyond, MeshPainter.Share.Far);
+                _toon.Use();
+                _meshes.DrawBodies(marking);
+            }
         }
 
         // What is seen through leaves the marks alone.
@@ -170,6 +197,21 @@ internal sealed class ToonRenderer
         _gl.DepthMask(true);
         _gl.ColorMask(true, true, true, true);
         _gl.Disable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Lays the crowd painter's picture over the target where it stands nearer, and marks when it has been read.</summary>
+    private void LayCrowd((uint Colour, uint Depth) picture)
+    {
+        _laying.Use().Set("depths", 1);
+        _gl.ActiveTexture(TextureUnit.Texture1);
+        _gl.BindTexture(TextureTarget.Texture2D, picture.Depth);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, picture.Colour);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _crowdRead = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        // Also lets a software renderer start on what has been drawn while the rest is set up.
+        _gl.Flush();
     }
 
     /// <summary>Runs the shader in use over every pixel: in place of what is there, depth and all, or blended over it.</summary>

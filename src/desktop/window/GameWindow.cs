@@ -50,7 +50,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
 
         _gl = GL.GetApi(FindFunction);
-        Renderer = new FrameRenderer(_gl, FindFunction);
+        Renderer = new FrameRenderer(_gl, FindFunction, SharedContext.Open);
         ModelPictures.Renderer = Renderer;
     }
 

@@ -1,0 +1,143 @@
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Hearthline.Desktop;
+
+/// <summary>
+/// Paints the distant bodies of a crowd, those whose outlines are drawn later, on a thread and in a context of its own,
+/// while the window's context paints the rest. A software renderer sets up every triangle on the thread that draws
+/// it, and that is what holds a crowded frame back.
+/// </summary>
+internal sealed class CrowdPainter : IDisposable
+{
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+
+    private readonly SharedContext _context;
+    private readonly Thread _thread;
+    private readonly SemaphoreSlim _asked = new(0);
+    private readonly SemaphoreSlim _done = new(0);
+    private readonly List<MeshDraw> _draws = [];
+    private Job _job;
+    private bool _isBusy;
+    private bool _isClosing;
+    private ExceptionDispatchInfo? _fault;
+
+    public CrowdPainter(SharedContext context)
+    {
+        _context = context;
+        _thread = new Thread(Run) { Name = "Crowd painter", IsBackground = true };
+        _thread.Start();
+    }
+
+    /// <summary>False once something has gone wrong on its thread, after which the window's context paints alone.</summary>
+    public bool IsWorking { get; private set; } = true;
+
+    /// <summary>The textures of the last picture, in the bottom left corner of which it lies.</summary>
+    public (uint Colour, uint Depth) Picture { get; private set; }
+
+    /// <summary>Starts to paint the crowd of a picture of this size, with the picture's view, light and time.</summary>
+    /// <param name="readDone">
+    /// A fence in the window's context after which the last picture has been read, or 0. It is the painter's to delete.
+    /// </param>
+    public void Begin(DrawList list, int width, int height, float time, float inkedBeyond, nint readDone)
+    {
+        Finish();
+        _draws.Clear();
+        _draws.AddRange(list.Scene.Meshes);
+        _draws.AddRange(list.AboveMask.Meshes);
+        _job = new(list.Viewpoint, list.Lighting, width, height, time, inkedBeyond, readDone);
+        _isBusy = true;
+        _asked.Release();
+    }
+
+    /// <summary>Waits for the picture that was begun. False if there was none, or it failed and nothing more is to be asked.</summary>
+    public bool Finish()
+    {
+        if (!_isBusy)
+            return false;
+        _isBusy = false;
+        if (!_done.Wait(LongestWait))
+            _fault ??= ExceptionDispatchInfo.Capture(new TimeoutException("the crowd painter stopped answering"));
+        if (_fault is null)
+            return true;
+        IsWorking = false;
+        Log.Fault(_fault.SourceException);
+        return false;
+    }
+
+    public void Dispose()
+    {
+        Finish();
+        _isClosing = true;
+        _asked.Release();
+        if (_thread.Join(LongestWait))
+            _context.Dispose();
+    }
+
+    private void Run()
+    {
+        try
+        {
+            var gl = _context.MakeCurrent();
+            var painting = new Painting(gl);
+            while (Next())
+                Paint(painting, gl);
+            _context.Release();
+        }
+        catch (Exception fault)
+        {
+            _fault = ExceptionDispatchInfo.Capture(fault);
+            IsWorking = false;
+            _done.Release();
+        }
+    }
+
+    private bool Next()
+    {
+        _asked.Wait();
+        return !_isClosing;
+    }
+
+    private void Paint(Painting painting, GL gl)
+    {
+        var job = _job;
+        if (job.ReadDone != 0)
+        {
+            gl.ClientWaitSync(job.ReadDone, SyncObjectMask.Bit, (ulong)LongestWait.Ticks * 100);
+            gl.DeleteSync(job.ReadDone);
+        }
+
+        var (meshes, toon, picture) = (painting.Meshes, painting.Toon, painting.Picture);
+        meshes.NextPicture();
+        picture.Bind(job.Width, job.Height);
+        gl.ClearTo(Colour.Clear);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        toon.UseFor(job.View, job.Light, job.Time);
+        var eye = job.View.Placement.Translation;
+        meshes.LoadSolid(CollectionsMarshal.AsSpan(_draws), eye, job.InkedBeyond, MeshPainter.Share.Far);
+        meshes.DrawBodies(marking: toon);
+        gl.Finish();
+        Picture = (picture.Colour, picture.Depth);
+        _done.Release();
+    }
+
+    private readonly record struct Job(
+        Viewpoint View,
+        Lighting Light,
+        int Width,
+        int Height,
+        float Time,
+        float InkedBeyond,
+        nint ReadDone
+    );
+
+    /// <summary>What the painter's context holds of its own. Closing the context frees it.</summary>
+    private sealed class Painting(GL gl)
+    {
+        public MeshPainter Meshes { get; } = new(gl);
+        public Shader Toon { get; } = new(gl, Shaders.ToonVertex, Shaders.ToonFragment);
+        public RenderTarget Picture { get; } = new(gl, 0, isScratch: true);
+    }
+}
