@@ -83,9 +83,12 @@ internal sealed class ToonRenderer
 
         var inkedBeyond = InkedBeyond(list, target, inkLater);
         var crowd = _crowd is { IsWorking: true } && float.IsFinite(inkedBeyond) ? _crowd : null;
-        crowd?.Begin(list, target.Width, target.Height, time, inkedBeyond, _crowdRead);
         if (crowd is not null)
+        {
+            crowd.Begin(list, target.Width, target.Height, time, inkedBeyond, _crowdRead);
             _crowdRead = 0;
+        }
+
         _toon.UseFor(list.Viewpoint, list.Lighting, time);
         _ink.UseFor(list.Viewpoint, list.Lighting, time);
         _quads.Prepare(list);
@@ -159,25 +162,14 @@ internal sealed class ToonRenderer
         _gl.Enable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.Blend);
         foreach (var pass in passes)
-        {
-            _meshes.LoadSolid(CollectionsMarshal.AsSpan(pass.Meshes), eye, inkedBeyond, share);
-            _toon.Use();
-            _meshes.DrawBodies(marking);
-            _ink.Use();
-            _meshes.DrawHulls();
-        }
-
+            DrawSolids(pass, eye, inkedBeyond, share, marking);
         if (crowd?.Finish() == true)
             LayCrowd(crowd.Picture);
         else if (crowd is not null)
         {
             // It failed: the bodies that it was to paint are painted here instead.
             foreach (var pass in passes)
-            {
-                _meshes.LoadSolid(CollectionsMarshal.AsSpan(pass.Meshes), eye, inkedBeyond, MeshPainter.Share.Far);
-                _toon.Use();
-                _meshes.DrawBodies(marking);
-            }
+                DrawSolids(pass, eye, inkedBeyond, MeshPainter.Share.Far, marking);
         }
 
         // What is seen through leaves the marks alone.
@@ -197,6 +189,15 @@ internal sealed class ToonRenderer
         _gl.DepthMask(true);
         _gl.ColorMask(true, true, true, true);
         _gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void DrawSolids(DrawPass pass, Vector3 eye, float inkedBeyond, MeshPainter.Share share, Shader? marking)
+    {
+        _meshes.LoadSolid(CollectionsMarshal.AsSpan(pass.Meshes), eye, inkedBeyond, share);
+        _toon.Use();
+        _meshes.DrawBodies(marking);
+        _ink.Use();
+        _meshes.DrawHulls();
     }
 
     /// <summary>Lays the crowd painter's picture over the target where it stands nearer, and marks when it has been read.</summary>
