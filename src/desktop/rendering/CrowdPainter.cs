@@ -5,12 +5,18 @@ using Silk.NET.OpenGL;
 namespace Hearthline.Desktop;
 
 /// <summary>
-/// Paints the distant bodies of a crowd, those whose outlines are drawn later, on a thread and in a context of its own,
-/// while the window's context paints the rest. A software renderer sets up every triangle on the thread that draws
+/// Paints the farthest bodies of a crowd, of those whose outlines are drawn later, on a thread and in a context of its
+/// own, while the window's context paints the rest. A software renderer sets up every triangle on the thread that draws
 /// it, and that is what holds a crowded frame back.
 /// </summary>
 internal sealed class CrowdPainter : IDisposable
 {
+    /// <summary>
+    /// Of the triangles that the two contexts set up, the share that this one takes: under half, since the window's
+    /// context also has the rest of the frame to do.
+    /// </summary>
+    private const float ShareOfTriangles = 0.45f;
+
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
 
     private readonly SharedContext _context;
@@ -18,6 +24,7 @@ internal sealed class CrowdPainter : IDisposable
     private readonly SemaphoreSlim _asked = new(0);
     private readonly SemaphoreSlim _done = new(0);
     private readonly List<MeshDraw> _draws = [];
+    private readonly List<Distant> _distant = [];
     private Job _job;
     private bool _isBusy;
     private bool _isClosing;
@@ -36,6 +43,12 @@ internal sealed class CrowdPainter : IDisposable
     /// <summary>The textures of the last picture, in the bottom left corner of which it lies.</summary>
     public (uint Colour, uint Depth) Picture { get; private set; }
 
+    /// <summary>The solid meshes of the picture begun that it paints.</summary>
+    public MeshPainter.Share Taken => new(true, _job.Beyond);
+
+    /// <summary>The solid meshes of the picture begun that it leaves to the window's context.</summary>
+    public MeshPainter.Share Left => new(false, _job.Beyond);
+
     /// <summary>Starts to paint the crowd of a picture of this size, with the picture's view, light and time.</summary>
     /// <param name="readDone">
     /// A fence in the window's context after which the last picture has been read, or 0. It is the painter's to delete.
@@ -46,7 +59,8 @@ internal sealed class CrowdPainter : IDisposable
         _draws.Clear();
         _draws.AddRange(list.Scene.Meshes);
         _draws.AddRange(list.AboveMask.Meshes);
-        _job = new(list.Viewpoint, list.Lighting, width, height, time, inkedBeyond, readDone);
+        var beyond = SplitBeyond(list.Viewpoint.Placement.Translation, inkedBeyond);
+        _job = new(list.Viewpoint, list.Lighting, width, height, time, inkedBeyond, beyond, readDone);
         _isBusy = true;
         _asked.Release();
     }
@@ -116,11 +130,40 @@ internal sealed class CrowdPainter : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         toon.UseFor(job.View, job.Light, job.Time);
         var eye = job.View.Placement.Translation;
-        meshes.LoadSolid(CollectionsMarshal.AsSpan(_draws), eye, job.InkedBeyond, MeshPainter.Share.Far);
+        meshes.LoadSolid(CollectionsMarshal.AsSpan(_draws), eye, job.InkedBeyond, Taken);
         meshes.DrawBodies(marking: toon);
         gl.Finish();
         Picture = (picture.Colour, picture.Depth);
         _done.Release();
+    }
+
+    /// <summary>
+    /// How far from the eye its share begins: the farthest bodies whose outlines are drawn later, until they hold its
+    /// share of the triangles. A hull has as many triangles as its body.
+    /// </summary>
+    private float SplitBeyond(Vector3 eye, float inkedBeyond)
+    {
+        _distant.Clear();
+        var total = 0;
+        foreach (var draw in _draws)
+        {
+            var triangles = draw.Mesh.TriangleCount;
+            var isLater = MeshPainter.IsSolid(draw) && MeshPainter.IsInkedLater(draw, eye, inkedBeyond);
+            total += draw.Outline && !isLater ? 2 * triangles : triangles;
+            if (isLater)
+                _distant.Add(new(MeshPainter.DistanceSquared(draw, eye), triangles));
+        }
+
+        _distant.Sort();
+        var taken = 0;
+        for (var i = 0; i + 1 < _distant.Count; i++)
+        {
+            taken += _distant[i].Triangles;
+            if (taken >= ShareOfTriangles * total)
+                return MathF.Sqrt(_distant[i + 1].DistanceSquared);
+        }
+
+        return inkedBeyond;
     }
 
     private readonly record struct Job(
@@ -130,8 +173,15 @@ internal sealed class CrowdPainter : IDisposable
         int Height,
         float Time,
         float InkedBeyond,
+        float Beyond,
         nint ReadDone
     );
+
+    /// <summary>A body that it may paint, which sorts farthest first.</summary>
+    private readonly record struct Distant(float DistanceSquared, int Triangles) : IComparable<Distant>
+    {
+        public int CompareTo(Distant other) => other.DistanceSquared.CompareTo(DistanceSquared);
+    }
 
     /// <summary>What the painter's context holds of its own. Closing the context frees it.</summary>
     private sealed class Painting(GL gl)

@@ -67,12 +67,12 @@ internal sealed unsafe class MeshPainter(GL gl)
     /// <param name="inkedBeyond">
     /// Outlined meshes farther from the eye than this have no hull: their outline is drawn over the finished picture.
     /// </param>
-    /// <param name="share">Which of the meshes to take up: those whose outlines are drawn later, the others, or all.</param>
+    /// <param name="share">Which of the meshes to take up, if not all.</param>
     public void LoadSolid(
         ReadOnlySpan<MeshDraw> draws,
         Vector3 eye,
         float inkedBeyond = float.PositiveInfinity,
-        Share share = Share.All
+        Share? share = null
     )
     {
         UploadNew(draws, eye, inkedBeyond, share);
@@ -82,10 +82,10 @@ internal sealed unsafe class MeshPainter(GL gl)
             ref readonly var draw = ref draws[i];
             if (!IsSolid(draw))
                 continue;
-            var isLater = IsInkedLater(draw, eye, inkedBeyond);
-            if (!Takes(share, isLater))
+            var (isLater, depth) = (IsInkedLater(draw, eye, inkedBeyond), DistanceSquared(draw, eye));
+            if (share?.Takes(isLater, depth) == false)
                 continue;
-            var (mesh, depth) = (Find(draw.Mesh), Vector3.DistanceSquared(eye, draw.Placement.Translation));
+            var mesh = Find(draw.Mesh);
             var outline =
                 !draw.Outline || mesh.IndexCount == mesh.BodyIndexCount ? Outline.None
                 : isLater ? Outline.Later
@@ -115,18 +115,14 @@ internal sealed unsafe class MeshPainter(GL gl)
 
     public void DrawHulls() => Draw(hulls: true, marking: null);
 
-    private static bool IsSolid(in MeshDraw draw) => draw.Shading != Shading.Additive && draw.Tint.W >= 0.999f;
+    public static bool IsSolid(in MeshDraw draw) => draw.Shading != Shading.Additive && draw.Tint.W >= 0.999f;
 
-    private static bool IsInkedLater(in MeshDraw draw, Vector3 eye, float inkedBeyond) =>
-        draw.Outline && Vector3.DistanceSquared(eye, draw.Placement.Translation) > inkedBeyond * inkedBeyond;
+    /// <summary>Whether the mesh, if it is solid, is outlined over the finished picture rather than by its hull.</summary>
+    public static bool IsInkedLater(in MeshDraw draw, Vector3 eye, float inkedBeyond) =>
+        draw.Outline && DistanceSquared(draw, eye) > inkedBeyond * inkedBeyond;
 
-    private static bool Takes(Share share, bool isLater) =>
-        share switch
-        {
-            Share.Near => !isLater,
-            Share.Far => isLater,
-            _ => true,
-        };
+    public static float DistanceSquared(in MeshDraw draw, Vector3 eye) =>
+        Vector3.DistanceSquared(eye, draw.Placement.Translation);
 
     private static bool IsMirrored(in MeshDraw draw)
     {
@@ -231,12 +227,16 @@ internal sealed unsafe class MeshPainter(GL gl)
     }
 
     /// <summary>New meshes come in crowds, as a figure or a field does, and their outlines are worked out side by side.</summary>
-    private void UploadNew(ReadOnlySpan<MeshDraw> draws, Vector3 eye, float inkedBeyond, Share share)
+    private void UploadNew(ReadOnlySpan<MeshDraw> draws, Vector3 eye, float inkedBeyond, Share? share)
     {
         HashSet<Mesh>? fresh = null;
         foreach (ref readonly var draw in draws)
-            if (!_uploads.ContainsKey(draw.Mesh) && Takes(share, IsSolid(draw) && IsInkedLater(draw, eye, inkedBeyond)))
+        {
+            var isLater = IsSolid(draw) && IsInkedLater(draw, eye, inkedBeyond);
+            if (!_uploads.ContainsKey(draw.Mesh) && share?.Takes(isLater, DistanceSquared(draw, eye)) != false)
                 (fresh ??= []).Add(draw.Mesh);
+        }
+
         if (fresh is not { Count: > 1 })
             return;
         foreach (var (mesh, inking) in fresh.Select(mesh => (mesh, Task.Run(() => new InkedMesh(mesh)))).ToList())
@@ -274,16 +274,14 @@ internal sealed unsafe class MeshPainter(GL gl)
 
     private readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint, Vector4 Look);
 
-    /// <summary>Which of a picture's solid meshes a painter takes up, when two share the picture out.</summary>
-    public enum Share
+    /// <summary>
+    /// Which of a picture's solid meshes a painter takes up, when two share the picture out: those whose outlines are
+    /// drawn later and that stand farther from the eye than a distance, or all the others.
+    /// </summary>
+    public readonly record struct Share(bool IsFar, float Beyond)
     {
-        All,
-
-        /// <summary>All but the meshes whose outlines are drawn later.</summary>
-        Near,
-
-        /// <summary>The meshes whose outlines are drawn later.</summary>
-        Far,
+        public bool Takes(bool isInkedLater, float distanceSquared) =>
+            (isInkedLater && distanceSquared > Beyond * Beyond) == IsFar;
     }
 
     private enum Outline

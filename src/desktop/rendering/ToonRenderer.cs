@@ -158,7 +158,7 @@ internal sealed class ToonRenderer
     {
         var eye = list.Viewpoint.Placement.Translation;
         var marking = float.IsFinite(inkedBeyond) ? _toon : null;
-        var share = crowd is null ? MeshPainter.Share.All : MeshPainter.Share.Near;
+        var share = crowd?.Left;
         _gl.Enable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.Blend);
         foreach (var pass in passes)
@@ -169,7 +169,7 @@ internal sealed class ToonRenderer
         {
             // It failed: the bodies that it was to paint are painted here instead.
             foreach (var pass in passes)
-                DrawSolids(pass, eye, inkedBeyond, MeshPainter.Share.Far, marking);
+                DrawSolids(pass, eye, inkedBeyond, crowd.Taken, marking);
         }
 
         // What is seen through leaves the marks alone.
@@ -191,7 +191,7 @@ internal sealed class ToonRenderer
         _gl.Disable(EnableCap.DepthTest);
     }
 
-    private void DrawSolids(DrawPass pass, Vector3 eye, float inkedBeyond, MeshPainter.Share share, Shader? marking)
+    private void DrawSolids(DrawPass pass, Vector3 eye, float inkedBeyond, MeshPainter.Share? share, Shader? marking)
     {
         _meshes.LoadSolid(CollectionsMarshal.AsSpan(pass.Meshes), eye, inkedBeyond, share);
         _toon.Use();
