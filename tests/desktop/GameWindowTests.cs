@@ -98,8 +98,8 @@ public sealed class GameWindowTests : IDisposable
 
         using var frame = _window.Renderer.Draw(360, 640).Read();
         using var pixels = frame.PeekPixels();
-        // The far box is one that the renderer's second thread paints.
-        Assert.True(_window.Renderer.SharesCrowds);
+        // On a software renderer, the far box is one that the renderer's second thread paints.
+        Assert.Equal(_window.Renderer.IsInSoftware, _window.Renderer.SharesCrowds);
         var wallShade = Shade(pixels.GetPixelColor(180, 40));
         Assert.InRange(DarkestLeftOf(0xFF0000), 0, wallShade * 0.6);
         Assert.InRange(DarkestLeftOf(0x00FF00), wallShade * 0.9, 3 * 255);

@@ -58,6 +58,9 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         _ui = new(_skia);
     }
 
+    /// <summary>Whether the graphics driver draws on the processor, and so gets the help meant for it.</summary>
+    public bool IsInSoftware => _inSoftware;
+
     /// <summary>Whether a crowd's far bodies are painted on a thread of their own, which nothing has made fail.</summary>
     public bool SharesCrowds => _crowd is { IsWorking: true };
 
