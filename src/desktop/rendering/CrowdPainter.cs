@@ -17,6 +17,9 @@ internal sealed class CrowdPainter : IDisposable
     /// </summary>
     private const float ShareOfTriangles = 0.45f;
 
+    private const FramebufferTarget Target = FramebufferTarget.Framebuffer;
+    private const TextureTarget Texture = TextureTarget.Texture2D;
+
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
 
     private readonly SharedContext _context;
@@ -40,8 +43,8 @@ internal sealed class CrowdPainter : IDisposable
     /// <summary>False once something has gone wrong on its thread, after which the window's context paints alone.</summary>
     public bool IsWorking { get; private set; } = true;
 
-    /// <summary>The textures of the last picture, in the bottom left corner of which it lies.</summary>
-    public (uint Colour, uint Depth) Picture { get; private set; }
+    /// <summary>The target that it paints the picture begun in.</summary>
+    public RenderTarget Room => _job.Room;
 
     /// <summary>The solid meshes of the picture begun that it paints.</summary>
     public MeshPainter.Share Taken => new(true, _job.Beyond);
@@ -49,18 +52,19 @@ internal sealed class CrowdPainter : IDisposable
     /// <summary>The solid meshes of the picture begun that it leaves to the window's context.</summary>
     public MeshPainter.Share Left => new(false, _job.Beyond);
 
-    /// <summary>Starts to paint the crowd of a picture of this size, with the picture's view, light and time.</summary>
-    /// <param name="readDone">
-    /// A fence in the window's context after which the last picture has been read, or 0. It is the painter's to delete.
+    /// <summary>Starts to paint its part of a picture, with the picture's view, light and time.</summary>
+    /// <param name="room">A target of the picture's size in the window's context, which it paints in.</param>
+    /// <param name="after">
+    /// A fence in the window's context after which the target may be painted in. It is the painter's to delete.
     /// </param>
-    public void Begin(DrawList list, int width, int height, float time, float inkedBeyond, nint readDone)
+    public void Begin(DrawList list, RenderTarget room, float time, float inkedBeyond, nint after)
     {
         Finish();
         _draws.Clear();
         _draws.AddRange(list.Scene.Meshes);
         _draws.AddRange(list.AboveMask.Meshes);
         var beyond = SplitBeyond(list.Viewpoint.Placement.Translation, inkedBeyond);
-        _job = new(list.Viewpoint, list.Lighting, width, height, time, inkedBeyond, beyond, readDone);
+        _job = new(list.Viewpoint, list.Lighting, room, time, inkedBeyond, beyond, after);
         _isBusy = true;
         _asked.Release();
     }
@@ -116,15 +120,16 @@ internal sealed class CrowdPainter : IDisposable
     private void Paint(Painting painting, GL gl)
     {
         var job = _job;
-        if (job.ReadDone != 0)
-        {
-            gl.ClientWaitSync(job.ReadDone, SyncObjectMask.Bit, (ulong)LongestWait.Ticks * 100);
-            gl.DeleteSync(job.ReadDone);
-        }
+        gl.ClientWaitSync(job.After, SyncObjectMask.Bit, (ulong)LongestWait.Ticks * 100);
+        gl.DeleteSync(job.After);
 
-        var (meshes, toon, picture) = (painting.Meshes, painting.Toon, painting.Picture);
+        var (meshes, toon, room) = (painting.Meshes, painting.Toon, job.Room);
         meshes.NextPicture();
-        picture.Bind(job.Width, job.Height);
+        // Attached afresh each time, since the window's context may have resized the textures.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, painting.Framebuffer);
+        gl.FramebufferTexture2D(Target, FramebufferAttachment.ColorAttachment0, Texture, room.Colour, 0);
+        gl.FramebufferTexture2D(Target, FramebufferAttachment.DepthStencilAttachment, Texture, room.Depth, 0);
+        gl.Viewport(0, 0, (uint)room.Width, (uint)room.Height);
         gl.ClearTo(Colour.Clear);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -133,7 +138,6 @@ internal sealed class CrowdPainter : IDisposable
         meshes.LoadSolid(CollectionsMarshal.AsSpan(_draws), eye, job.InkedBeyond, Taken);
         meshes.DrawBodies(marking: toon);
         gl.Finish();
-        Picture = (picture.Colour, picture.Depth);
         _done.Release();
     }
 
@@ -169,12 +173,11 @@ internal sealed class CrowdPainter : IDisposable
     private readonly record struct Job(
         Viewpoint View,
         Lighting Light,
-        int Width,
-        int Height,
+        RenderTarget Room,
         float Time,
         float InkedBeyond,
         float Beyond,
-        nint ReadDone
+        nint After
     );
 
     /// <summary>A body that it may paint, which sorts farthest first.</summary>
@@ -188,6 +191,6 @@ internal sealed class CrowdPainter : IDisposable
     {
         public MeshPainter Meshes { get; } = new(gl);
         public Shader Toon { get; } = new(gl, Shaders.ToonVertex, Shaders.ToonFragment);
-        public RenderTarget Picture { get; } = new(gl, 0, isScratch: true);
+        public uint Framebuffer { get; } = gl.GenFramebuffer();
     }
 }

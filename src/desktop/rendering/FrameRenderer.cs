@@ -146,7 +146,15 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
             : _smooth;
         target.Bind(width, height);
         var rough = target == _roughFrame;
-        _toon.Draw(_world, target, _world.Lighting.Sky, (float)Clock.Time, inkLater: rough);
+        // The frame's own target is only drawn in after the picture is finished.
+        _toon.Draw(
+            _world,
+            target,
+            _world.Lighting.Sky,
+            (float)Clock.Time,
+            inkLater: rough,
+            spare: rough ? _frame : null
+        );
         _frame.Bind(width, height);
         if (target == _smooth)
             target.CopyTo(_frame.Framebuffer);

@@ -21,9 +21,6 @@ internal sealed class ToonRenderer
     private readonly uint _noVertices;
     private readonly CrowdPainter? _crowd;
 
-    /// <summary>A fence after which the crowd painter's last picture has been read, until it is handed back.</summary>
-    private nint _crowdRead;
-
     /// <param name="scratch">A multisampled target that scenery may be painted in.</param>
     /// <param name="crowd">What paints the far bodies of a crowd while this paints the rest, if anything does.</param>
     public ToonRenderer(GL gl, RenderTarget scratch, CrowdPainter? crowd = null)
@@ -65,29 +62,35 @@ internal sealed class ToonRenderer
     /// Whether outlines of a width that <see cref="Soften"/> can draw are left to it, to spare a software renderer
     /// the hulls of a crowd. It then needs the target's depth.
     /// </param>
-    public void Draw(DrawList list, RenderTarget target, Colour background, float time, bool inkLater = false)
+    /// <param name="spare">
+    /// A target of the same size, with depth, whose picture is not needed until this one is finished: where the crowd
+    /// painter, if there is one, paints its part of it.
+    /// </param>
+    public void Draw(
+        DrawList list,
+        RenderTarget target,
+        Colour background,
+        float time,
+        bool inkLater = false,
+        RenderTarget? spare = null
+    )
     {
         _meshes.NextPicture();
         var scenery = list.Scenery;
         var isShown =
             scenery is not null
             && _scenery.Prepare(scenery, list.Viewpoint, target.Width, target.Height, inSteps: list.IsLive);
-        target.Bind(target.Width, target.Height);
         if (isShown)
-        {
-            CoverPicture(writeDepth: true);
             AddSwaying(list, scenery!);
-        }
-        else
-            _gl.ClearTo(background);
 
         var inkedBeyond = InkedBeyond(list, target, inkLater);
-        var crowd = _crowd is { IsWorking: true } && float.IsFinite(inkedBeyond) ? _crowd : null;
-        if (crowd is not null)
-        {
-            crowd.Begin(list, target.Width, target.Height, time, inkedBeyond, _crowdRead);
-            _crowdRead = 0;
-        }
+        var crowd = _crowd is { IsWorking: true } && spare is not null && float.IsFinite(inkedBeyond) ? _crowd : null;
+        crowd?.Begin(list, spare!, time, inkedBeyond, AfterAllSoFar());
+        target.Bind(target.Width, target.Height);
+        if (isShown)
+            CoverPicture(writeDepth: true);
+        else
+            _gl.ClearTo(background);
 
         _toon.UseFor(list.Viewpoint, list.Lighting, time);
         _ink.UseFor(list.Viewpoint, list.Lighting, time);
@@ -164,7 +167,7 @@ internal sealed class ToonRenderer
         foreach (var pass in passes)
             DrawSolids(pass, eye, inkedBeyond, share, marking);
         if (crowd?.Finish() == true)
-            LayCrowd(crowd.Picture);
+            LayCrowd(crowd.Room);
         else if (crowd is not null)
         {
             // It failed: the bodies that it was to paint are painted here instead.
@@ -200,8 +203,17 @@ internal sealed class ToonRenderer
         _meshes.DrawHulls();
     }
 
-    /// <summary>Lays the crowd painter's picture over the target where it stands nearer, and marks when it has been read.</summary>
-    private void LayCrowd((uint Colour, uint Depth) picture)
+    /// <summary>A fence after everything that this context has been asked to draw so far, for another to wait on.</summary>
+    private nint AfterAllSoFar()
+    {
+        var fence = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        // Also lets a software renderer start on what has been drawn while the rest is set up.
+        _gl.Flush();
+        return fence;
+    }
+
+    /// <summary>Lays the crowd painter's picture over the target, depths and all, where it stands nearer.</summary>
+    private void LayCrowd(RenderTarget picture)
     {
         _laying.Use().Set("depths", 1);
         _gl.ActiveTexture(TextureUnit.Texture1);
@@ -210,8 +222,6 @@ internal sealed class ToonRenderer
         _gl.BindTexture(TextureTarget.Texture2D, picture.Colour);
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        _crowdRead = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        // Also lets a software renderer start on what has been drawn while the rest is set up.
         _gl.Flush();
     }
 
