@@ -40,7 +40,7 @@ internal sealed class CrowdPainter : IDisposable
         _thread.Start();
     }
 
-    /// <summary>False once something has gone wrong on its thread, after which the window's context paints alone.</summary>
+    /// <summary>False once something has gone wrong on its thread; the window's context then paints alone.</summary>
     public bool IsWorking { get; private set; } = true;
 
     /// <summary>The target that it paints the picture begun in.</summary>
@@ -69,7 +69,10 @@ internal sealed class CrowdPainter : IDisposable
         _asked.Release();
     }
 
-    /// <summary>Waits for the picture that was begun. False if there was none, or it failed and nothing more is to be asked.</summary>
+    /// <summary>
+    /// Waits for the picture that was begun. False if there was none, or if it failed, after which nothing more is to
+    /// be asked of the painter.
+    /// </summary>
     public bool Finish()
     {
         if (!_isBusy)
@@ -126,7 +129,7 @@ internal sealed class CrowdPainter : IDisposable
         var (meshes, toon, room) = (painting.Meshes, painting.Toon, job.Room);
         meshes.NextPicture();
         // Attached afresh each time, since the window's context may have resized the textures.
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, painting.Framebuffer);
+        gl.BindFramebuffer(Target, painting.Framebuffer);
         gl.FramebufferTexture2D(Target, FramebufferAttachment.ColorAttachment0, Texture, room.Colour, 0);
         gl.FramebufferTexture2D(Target, FramebufferAttachment.DepthStencilAttachment, Texture, room.Depth, 0);
         gl.Viewport(0, 0, (uint)room.Width, (uint)room.Height);
