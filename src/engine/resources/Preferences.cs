@@ -14,14 +14,23 @@ public static class Preferences
         if (Get(name) == value)
             return;
         var others = ReadLines().Where(line => !line.StartsWith(name + '=', StringComparison.Ordinal));
-        Try(() => File.WriteAllLines(FilePath, [.. others, $"{name}={value}"]));
+        // Written beside it and moved into its place, which also replaces a pipe or a device that stood there.
+        var draft = FilePath + ".tmp";
+        Try(() =>
+        {
+            File.WriteAllLines(draft, [.. others, $"{name}={value}"]);
+            File.Move(draft, FilePath, overwrite: true);
+        });
     }
 
     private static string[] ReadLines()
     {
         string[] lines = [];
-        if (File.Exists(FilePath))
-            Try(() => lines = File.ReadAllLines(FilePath));
+        Try(() =>
+        {
+            if (PlainFile.HasContent(FilePath))
+                lines = File.ReadAllLines(FilePath);
+        });
         return lines;
     }
 

@@ -33,12 +33,15 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
 
     /// <summary>Null when there is no such file.</summary>
     /// <exception cref="JsonException">The file does not hold a whole <typeparamref name="T"/>.</exception>
+    /// <exception cref="IOException">It is empty, or no plain file: a pipe, say, that a read would wait on.</exception>
     public T? ReadFile<T>(string fileName)
         where T : class
     {
         var path = PathOf(fileName);
         if (!Path.Exists(path))
             return null;
+        if (!PlainFile.HasContent(path))
+            throw new IOException($"{fileName} is empty or not a plain file.");
         using var file = File.OpenRead(path);
         return JsonSerializer.Deserialize<T>(file, SaveJson.Strict) ?? throw new JsonException("The file holds null.");
     }
