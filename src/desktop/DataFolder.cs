@@ -3,8 +3,10 @@ namespace Hearthline.Desktop;
 /// <summary>The folder that the game writes to, held by one running copy at a time.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    // The system lets go of the lock when the process ends, however it ends, so the file itself may stay.
-    private readonly FileStream _lock;
+    private const string LockName = "running.lock";
+
+    // The system lets go of a lock when the process ends, however it ends, so the file itself may stay.
+    private readonly FileStream[] _locks;
 
     public DataFolder(string? path)
     {
@@ -12,8 +14,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(Path).FullName;
-            var file = System.IO.Path.Combine(Path, "running.lock");
-            _lock = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _locks = Lock(System.IO.Path.Combine(Path, LockName));
         }
         catch (IOException fault) when (IsHeldByAnother(fault))
         {
@@ -36,7 +37,52 @@ internal sealed class DataFolder : IDisposable
             "Hearthline"
         );
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose()
+    {
+        foreach (var held in _locks)
+            held.Dispose();
+    }
+
+    private static FileStream[] Lock(string file)
+    {
+        try
+        {
+            return [Hold(file, FileMode.OpenOrCreate, FileAccess.ReadWrite)];
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(file))
+        {
+            // Another user's, left by a run as root say. Read alone, it locks all the same, and the copy that holds
+            // it replaces it with one of the player's own. Both stay held: a copy that opened the old one a moment
+            // ago would find it free otherwise, and replace the new one in turn.
+            var left = Hold(file, FileMode.Open, FileAccess.Read);
+            return Replace(file) is { } own ? [own, left] : [left];
+        }
+    }
+
+    /// <summary>A new lock in the place of the one that is held, or null when the folder does not allow it.</summary>
+    private static FileStream? Replace(string file)
+    {
+        var draft = file + ".new";
+        FileStream? own = null;
+        try
+        {
+            own = Hold(draft, FileMode.Create, FileAccess.ReadWrite);
+            File.Move(draft, file, overwrite: true);
+            return own;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            if (own is not null)
+            {
+                own.Dispose();
+                File.Delete(draft);
+            }
+            return null;
+        }
+    }
+
+    private static FileStream Hold(string file, FileMode mode, FileAccess access) =>
+        new(file, mode, access, FileShare.None);
 
     // A sharing violation on Windows; "would block" on Linux and on macOS.
     private static bool IsHeldByAnother(IOException fault) => fault.HResult is unchecked((int)0x80070020) or 11 or 35;
