@@ -25,7 +25,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         }
         if (
             html.Length is not (7 or 9)
-            || !uint.TryParse(html[1..], NumberStyles.AllowHexSpecifier, null, out var bits)
+            || !uint.TryParse(html[1..], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits)
         )
             return false;
         colour = html.Length == 7 ? Hex(bits) : Hex(bits >> 8).WithAlpha((bits & 255) / 255f);

@@ -70,7 +70,9 @@ public sealed partial class Harness
         [
             .. Scenes
                 .Root.Tree()
-                .Where(node => node.Name.EndsWith(names[^1]) && Matches(node.Path.Split('/'), names))
+                .Where(node =>
+                    node.Name.EndsWith(names[^1], StringComparison.Ordinal) && Matches(node.Path.Split('/'), names)
+                )
                 .OrderByDescending(ScreenDepth),
         ];
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -24,9 +25,12 @@ public sealed partial class SaveDamage(byte[] good)
         var root = JsonNode.Parse(good)!;
         var names = path.Split('.');
         var parent = names[..^1]
-            .Aggregate(root, (node, name) => (node is JsonArray ? node[int.Parse(name)] : node[name])!);
+            .Aggregate(
+                root,
+                (node, name) => (node is JsonArray ? node[int.Parse(name, CultureInfo.InvariantCulture)] : node[name])!
+            );
         if (parent is JsonArray)
-            parent[int.Parse(names[^1])] = JsonNode.Parse(value ?? "null");
+            parent[int.Parse(names[^1], CultureInfo.InvariantCulture)] = JsonNode.Parse(value ?? "null");
         else if (value is null)
             parent.AsObject().Remove(names[^1]);
         else

@@ -125,7 +125,7 @@ public class ContentAuditTests
         var path = $"Config/{table}Config";
         var text = Resources.Text(path)!;
         var lines = text.Split("\r\n");
-        var index = Array.FindIndex(lines, line => line.StartsWith(row));
+        var index = Array.FindIndex(lines, line => line.StartsWith(row, StringComparison.Ordinal));
         var cells = lines[index].Split(',');
         cells[Array.IndexOf(CSVConverter.SerializeCSVParameter(text), column)] = cell;
         lines[index] = string.Join(',', cells);

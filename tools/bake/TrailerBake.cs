@@ -42,7 +42,7 @@ internal static class TrailerBake
         Hide(
             map.GetAllInChildren<Text>(true)
                 .Select(text => text.Node.Parent!)
-                .Where(plate => !plate.Name.StartsWith("Income"))
+                .Where(plate => !plate.Name.StartsWith("Income", StringComparison.Ordinal))
                 .Distinct()
         );
         reel.Shoot(game.Step().ScrollToBuilding(building).Wait(1.2), seconds);

@@ -61,7 +61,7 @@ internal static class BenchVerb
 
         bool Begins(string name)
         {
-            if (!name.StartsWith(only ?? ""))
+            if (!name.StartsWith(only ?? "", StringComparison.Ordinal))
                 return false;
             Console.WriteLine($"Measuring {name}");
             return true;

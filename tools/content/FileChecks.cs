@@ -65,7 +65,7 @@ internal static partial class FileChecks
         foreach (Match quoted in QuotedName().Matches(line))
         {
             var name = quoted.Groups[1].Value;
-            var rule = name.StartsWith("str_") ? Must.BeText : Must.BeSound;
+            var rule = name.StartsWith("str_", StringComparison.Ordinal) ? Must.BeText : Must.BeSound;
             audit.Report(Path.GetRelativePath(sourceFolder, file), index + 1, name, rule(name));
         }
     }
@@ -87,7 +87,7 @@ internal static partial class FileChecks
     private static bool ReadsAsZero(string cell, Type type) =>
         type.IsPrimitive
         && cell.Trim() != ""
-        && Convert.ToDouble(CSVConverter.ConvertCell(cell, type)) == 0
+        && Convert.ToDouble(CSVConverter.ConvertCell(cell, type), CultureInfo.InvariantCulture) == 0
         && !(double.TryParse(cell, CultureInfo.InvariantCulture, out var number) && number == 0);
 
     private static string? TranslationProblem(string[] cells, int column)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthline.Tools;
 
 /// <summary>The rules that many tables share: a name or an id must lead somewhere.</summary>
@@ -27,7 +29,7 @@ internal static class Must
     public static Rule<int> BeOneOf<TKind>(params TKind[] kinds)
         where TKind : struct, Enum
     {
-        var allowed = kinds.Select(kind => Convert.ToInt32(kind)).ToArray();
+        var allowed = kinds.Select(kind => Convert.ToInt32(kind, CultureInfo.InvariantCulture)).ToArray();
         return value => allowed.Contains(value) ? null : $"{value} is not one of {string.Join(", ", allowed)}";
     }
 

@@ -12,7 +12,8 @@ internal sealed class Booth(VirtualDisplay display)
     /// <summary>How far the campaign has come in a save.</summary>
     public static int ProgressOf(byte[] save) => (int)JsonNode.Parse(save)![nameof(PlayerData.mFightingMission)]!;
 
-    public static bool IsInTown(GameProcess game) => game.Lines.Any(line => line.EndsWith(FormStart.TownReached));
+    public static bool IsInTown(GameProcess game) =>
+        game.Lines.Any(line => line.EndsWith(FormStart.TownReached, StringComparison.Ordinal));
 
     /// <summary>In English, and set up for a life of a few seconds beside other copies.</summary>
     public GameProcess Start() =>

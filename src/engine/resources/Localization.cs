@@ -23,7 +23,7 @@ public sealed class Localization : Service
     {
         var folder = Path.Combine(Runtime.Current.Surroundings.ContentFolder, "Localization");
         if (Directory.Exists(folder))
-            foreach (var file in Directory.GetFiles(folder, "*.tsv").Order())
+            foreach (var file in Directory.GetFiles(folder, "*.tsv").Order(StringComparer.Ordinal))
                 Add(File.ReadAllText(file));
     }
 
@@ -59,7 +59,10 @@ public sealed class Localization : Service
     public static string LanguageOf(CultureInfo culture)
     {
         var name = culture.Name.Replace('_', '-') + "-";
-        return Languages.LastOrDefault(each => Known[each].Any(start => name.StartsWith(start + "-")), Languages[0]);
+        return Languages.LastOrDefault(
+            each => Known[each].Any(start => name.StartsWith(start + "-", StringComparison.Ordinal)),
+            Languages[0]
+        );
     }
 
     public static CultureInfo CultureOf(string language) => new(Known[language][0]);

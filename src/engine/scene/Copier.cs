@@ -55,7 +55,8 @@ internal sealed class Copier
         call.HasSingleTarget
         && (
             call.Target is null
-            || call.Target.GetType().Name.StartsWith("<>c") && FieldsOf(call.Target.GetType()).Length == 0
+            || call.Target.GetType().Name.StartsWith("<>c", StringComparison.Ordinal)
+                && FieldsOf(call.Target.GetType()).Length == 0
         );
 
     private static FieldInfo[] FieldsOf(Type type) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Hearthline.Game.eMazeGridType;
 
 namespace Hearthline.Game;
@@ -100,7 +101,8 @@ public sealed partial class MazeItem : Component
 
     /// <summary>A maze fight names a monster model where other missions name an icon.</summary>
     private static Node? MonsterOf(int mission) =>
-        Rules.getMissionConfigData(mission) is { Icons: [var first, ..] } && int.TryParse(first, out var model)
+        Rules.getMissionConfigData(mission) is { Icons: [var first, ..] }
+        && int.TryParse(first, CultureInfo.InvariantCulture, out var model)
             ? SceneMgr.Instance.mFighting.mListMonster[model]
             : null;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthline.Game;
 
 /// <summary>Sells one stock entry for gold or diamonds, in the two plain shops and at a passing trader's.</summary>
@@ -50,7 +52,7 @@ public sealed partial class ShopItemSlot : UIItemSlot
         imgQuality.Sprite = ToolsMgr.getItemQualityRes120((eQuality)item.quality);
         imgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(item.iconName, item.resourceType);
         txtItemName.Key = item.name;
-        txtNum.Value = (itemCount = mShopItemConfig.num).ToString();
+        txtNum.Value = (itemCount = mShopItemConfig.num).ToString(CultureInfo.InvariantCulture);
 
         // The rolled discount, not the row's: a row only offers the chance of one.
         objDiscount.SetActive(!ToolsMgr.FloatEquals(shopItemData.Discount, 1));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthline.Game;
 
 // Daily tasks, activity boxes, achievements, sign-in, the main task and account rewards.
@@ -107,7 +109,7 @@ public sealed partial class GameDataMgr
     {
         if (curMainTask is null)
             return;
-        SDKMgr.Event(EventId.MainTask, "MainTaskConfirm", curMainTask.taskID.ToString());
+        SDKMgr.Event(EventId.MainTask, "MainTaskConfirm", curMainTask.taskID.ToString(CultureInfo.InvariantCulture));
         if (++playerData.mCurMainTaskIndex >= GetAllMainTask().Count)
             playerData.mCurMainTaskIndex = -1;
         InitMainTaskData();

@@ -55,7 +55,10 @@ public class LifecycleTests : EngineTest
         );
         Live(victim);
         Step();
-        Assert.Equal(["failing frame", "meddler frame"], _calls.Where(call => call.EndsWith("frame")));
+        Assert.Equal(
+            ["failing frame", "meddler frame"],
+            _calls.Where(call => call.EndsWith("frame", StringComparison.Ordinal))
+        );
         Assert.Single(Faults);
         Faults.Clear();
     }

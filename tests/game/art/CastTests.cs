@@ -39,7 +39,7 @@ public class CastTests
                         .Build(hero.warriorModelIndex)
                         .Tree()
                         .Select(node => node.Name)
-                        .Where(name => name.StartsWith("Vokra"))
+                        .Where(name => name.StartsWith("Vokra", StringComparison.Ordinal))
                 );
             }
         );

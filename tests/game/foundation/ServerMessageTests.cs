@@ -114,7 +114,8 @@ public sealed class ServerMessageTests : IDisposable
         return HttpRequestMgr.Instance;
     }
 
-    private bool WasLogged(string start) => _game.Logged.Exists(line => line.Text.StartsWith(start));
+    private bool WasLogged(string start) =>
+        _game.Logged.Exists(line => line.Text.StartsWith(start, StringComparison.Ordinal));
 
     // The network takes real time, which the game's own clock knows nothing of.
     private void StepUntil(Func<bool> done) =>

@@ -88,7 +88,7 @@ public sealed class SoundTests : IDisposable
                 var clip = Sound.getAudioClip(row.name)!;
                 var samples = clip.Samples.ToArray();
                 Assert.InRange(samples.Max(MathF.Abs), 0.2f, 0.9f);
-                if (row.name.StartsWith("music_"))
+                if (row.name.StartsWith("music_", StringComparison.Ordinal))
                 {
                     Assert.InRange(clip.Length, 40, 120);
                     Assert.InRange(MathF.Abs(samples[0] - samples[^2]) + MathF.Abs(samples[1] - samples[^1]), 0, 0.02f);

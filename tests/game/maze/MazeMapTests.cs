@@ -108,7 +108,10 @@ public sealed class MazeMapTests : MazeTest
         List<string> played = [];
         Runtime.Service<Mixer>().Played += (clip, _) => played.Add(Path.GetFileName(clip.Path));
         game.EnterMaze().Tap("Back").Wait(1);
-        Assert.Equal(["music_migong", "music_main"], played.Where(name => name.StartsWith("music")));
+        Assert.Equal(
+            ["music_migong", "music_main"],
+            played.Where(name => name.StartsWith("music", StringComparison.Ordinal))
+        );
     }
 
     private static void EndPeriod(Harness game)

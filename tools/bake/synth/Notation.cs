@@ -36,7 +36,14 @@ internal static class Notation
             }
             var (name, beats) = Timed(word, 1);
             if (name != "r")
-                notes.Add(new Note(PitchClass(name, out string octave) + 12 * (int.Parse(octave) + 1), beat, beats));
+                notes.Add(
+                    new Note(
+                        PitchClass(name, out string octave)
+                            + 12 * (int.Parse(octave, CultureInfo.InvariantCulture) + 1),
+                        beat,
+                        beats
+                    )
+                );
             beat += beats;
         }
         return notes;
@@ -62,7 +69,7 @@ internal static class Notation
                 {
                     "r" => [],
                     "all" => chord[^3..],
-                    _ => [chord[int.Parse(name) / 2]],
+                    _ => [chord[int.Parse(name, CultureInfo.InvariantCulture) / 2]],
                 };
                 foreach (int pitch in played)
                     notes.Add(new Note(lowest + (pitch - lowest + 120) % 12, beat, beats));

@@ -39,7 +39,7 @@ internal static class CastShots
     {
         var kinds = pathStarts.Split(' ');
         var paths = kinds.SelectMany(kind =>
-            Runtime.Service<SpriteCatalog>().Paths.Where(path => path.StartsWith(kind))
+            Runtime.Service<SpriteCatalog>().Paths.Where(path => path.StartsWith(kind, StringComparison.Ordinal))
         );
         return ContactSheet.Of(
             [.. paths.Select(path => (Path.GetFileName(path), Picture(Sprite.Load(path)!)))],

@@ -45,7 +45,7 @@ public static partial class HeroModels
     public static Node BuildArmed(int index)
     {
         var hero = Build(index);
-        foreach (var mount in hero.Tree().Where(node => node.Name.StartsWith("Vokra_qiang")))
+        foreach (var mount in hero.Tree().Where(node => node.Name.StartsWith("Vokra_qiang", StringComparison.Ordinal)))
             GunModels.Build(GunModels.IndexOf(Designs[index].Gun, Designs[index].GunQuality)).SetParent(mount);
         return hero;
     }

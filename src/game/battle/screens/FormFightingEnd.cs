@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthline.Game;
 
 /// <summary>The result of a fight, which also pays a win. Its arguments are the outcome, the mission and the cause of a loss.</summary>
@@ -66,7 +68,7 @@ public sealed partial class FormFightingEnd : Form
             Pay(mission);
         else
             return;
-        SDKMgr.Event(EventId.Level_end, won ? "suc" : "fail", mMissionID.ToString());
+        SDKMgr.Event(EventId.Level_end, won ? "suc" : "fail", mMissionID.ToString(CultureInfo.InvariantCulture));
     }
 
     protected override void OnClose() => CancelDelays();

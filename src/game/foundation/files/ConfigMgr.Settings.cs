@@ -38,7 +38,7 @@ public sealed partial class ConfigMgr
             file.SetLength(0);
             saveString.Clear();
             foreach (var (key, value) in configInfo)
-                saveString.Append($"{key}:{value}\n");
+                saveString.Append(key).Append(':').Append(value).Append('\n');
             file.Write(Encoding.Default.GetBytes(saveString.ToString()));
             CloseSettings();
         }

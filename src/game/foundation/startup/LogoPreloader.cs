@@ -13,7 +13,9 @@ public sealed class LogoPreloader() : Preloader(choresPerFrame: 2)
     protected override IEnumerable<Action<UiBrush>> Chores()
     {
         var paths = Runtime.Service<SpriteCatalog>().Paths;
-        var cast = Models.SelectMany(kind => paths.Where(path => path.StartsWith($"Sprite/{kind}")));
+        var cast = Models.SelectMany(kind =>
+            paths.Where(path => path.StartsWith($"Sprite/{kind}", StringComparison.Ordinal))
+        );
         foreach (var path in cast.Concat(MazeFinds.All.Select(name => $"Sprite/UI/{name}")))
             yield return PaintOutOfSight(Sprite.Load(path)!.Drawing, Speck);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthline.Game;
 
 /// <summary>The card of a hero for hire in the maze.</summary>
@@ -47,7 +49,7 @@ public sealed class MazeWarriorSlot : UIItemSlot
             return;
         mSelect.SetActive(false);
         row.DrawOn(mImgQuality, mImgWarrior, mTxtName);
-        mTxtLvl.Value = hero.mLvl.ToString();
+        mTxtLvl.Value = hero.mLvl.ToString(CultureInfo.InvariantCulture);
         (txtUnlockFramentCount.Value, sliderFragment.Value) = ($"0/{FragmentsToUnlock}", 0);
         mTxtFightingCapacity.Value = ToolsMgr.CountToKorM(hero.FightingValue);
     }

@@ -155,7 +155,8 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
     }
 
     private static bool IsNamed(Form form, string className) =>
-        form.Node.Name.StartsWith(Folder) && form.Node.Name.AsSpan(Folder.Length).SequenceEqual(className);
+        form.Node.Name.StartsWith(Folder, StringComparison.Ordinal)
+        && form.Node.Name.AsSpan(Folder.Length).SequenceEqual(className);
 
     private static bool IsNamedLike<T>(Form form) => form.Node.Name.Contains(typeof(T).Name);
 

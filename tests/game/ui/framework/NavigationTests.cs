@@ -8,7 +8,9 @@ public sealed class NavigationTests : IDisposable
     public NavigationTests()
     {
         _game = Bench.Open(out _bench, _ => Kit.Layer());
-        foreach (var id in Enum.GetValues<GameEvent>().Where(id => !$"{id}".StartsWith("UPDATE")))
+        foreach (
+            var id in Enum.GetValues<GameEvent>().Where(id => !$"{id}".StartsWith("UPDATE", StringComparison.Ordinal))
+        )
             _bench.CtorEvent()[id] = arguments => _bench.Happened.Add($"{id} {arguments.FirstOrDefault()}");
     }
 
