@@ -18,6 +18,18 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        Locale.Settle();
+        if (Run(arguments) is not { } refusal)
+            return 0;
+        Console.Error.WriteLine($"Hearthline: {refusal}");
+        // Outside the signals' handlers, so that a signal ends the wait for the player's answer.
+        Refusal.Show(refusal);
+        return 1;
+    }
+
+    /// <summary>Plays, and returns why the game cannot start when it cannot.</summary>
+    private static string? Run(string[] arguments)
+    {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         try
@@ -27,12 +39,11 @@ internal static class Program
                 Console.WriteLine(Options.Usage);
             else
                 Play(options);
-            return 0;
+            return null;
         }
         catch (Exception fault) when (fault is StartupException or TableFormatException)
         {
-            Console.Error.WriteLine($"Hearthline: {fault.Message}");
-            return 1;
+            return fault.Message;
         }
     }
 

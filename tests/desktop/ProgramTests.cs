@@ -37,7 +37,7 @@ public sealed class ProgramTests : IDisposable
     {
         foreach (var signal in new[] { "TERM", "INT" })
         {
-            using var game = new GameProcess(_display.Name, OnFolder);
+            using var game = new GameProcess(_display.Name, [$"--data-dir={_folder.FullName}"]);
             game.WaitUntil(() => _display.Window != "");
             game.Signal(signal);
             AssertEndsCleanly(game);
@@ -60,13 +60,16 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
-    public void What_keeps_the_game_from_starting_is_told_in_one_line()
+    public void What_keeps_the_game_from_starting_is_told_in_one_line_and_in_a_box()
     {
         AssertRefused("unknown argument '--fast'", new GameProcess(_display.Name, ["--fast"]));
         AssertRefused("needs a folder", new GameProcess(_display.Name, ["--data-dir"]));
+        AssertRefused("needs a folder", new GameProcess(_display.Name, ["--data-dir="]));
+        AssertRefused("more than once", new GameProcess(_display.Name, [.. OnFolder, $"--data-dir={_folder}"]));
         AssertRefused("cannot use the data folder", new GameProcess(_display.Name, ["--data-dir", "/dev/null/saves"]));
-        AssertRefused("no display", new GameProcess(null, OnFolder));
         AssertRefused("OpenGL 3.3", new GameProcess(_display.Name, OnFolder, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+        AssertRefused("Config/BuffConfig", new GameProcess(WithCutTable("BuffConfig.csv"), _display.Name, OnFolder));
+        AssertRefused("no display", new GameProcess(null, OnFolder), inABox: false);
     }
 
     private static Vector2 WhereTheGuideFirstPoints()
@@ -84,10 +87,43 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, code);
     }
 
-    private static void AssertRefused(string reason, GameProcess game)
+    /// <summary>A copy of the program whose content has one table cut short after its first line.</summary>
+    private string WithCutTable(string table)
+    {
+        var program = _folder.CreateSubdirectory("program");
+        var content = program.CreateSubdirectory("content");
+        var config = content.CreateSubdirectory("Config");
+        // The runtime looks for the program's folder from where the program really is, so that much is copied.
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+            if (Path.GetFileName(file).StartsWith("Hearthline.Desktop.", StringComparison.Ordinal))
+                File.Copy(file, Path.Combine(program.FullName, Path.GetFileName(file)));
+            else
+                LinkIn(program, file);
+        var original = Resources.FindContentFolder();
+        foreach (var entry in Directory.GetFileSystemEntries(original))
+            if (Path.GetFileName(entry) != config.Name)
+                LinkIn(content, entry);
+        foreach (var file in Directory.GetFiles(Path.Combine(original, config.Name)))
+            if (Path.GetFileName(file) != table)
+                LinkIn(config, file);
+        File.WriteAllText(Path.Combine(config.FullName, table), "id\r\n");
+        return program.FullName;
+
+        static void LinkIn(DirectoryInfo folder, string target) =>
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, Path.GetFileName(target)), target);
+    }
+
+    private void AssertRefused(string reason, GameProcess game, bool inABox = true)
     {
         using (game)
         {
+            if (inABox)
+            {
+                // Seen while the game still runs, since it waits until the player has answered.
+                long box = 0;
+                game.WaitUntil(() => (box = _display.MessageBox) != 0);
+                _display.Do($"key --window {box} Return");
+            }
             var (code, errors) = game.Exit();
             Assert.Contains(reason, Assert.Single(errors));
             Assert.Equal(1, code);

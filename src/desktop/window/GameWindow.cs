@@ -18,12 +18,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <param name="size">Without it, the window is sized to fit the display.</param>
     public GameWindow((int Width, int Height)? size = null, bool hidden = false, bool waitForDisplay = true)
     {
-        // The tap that brings the window to the front counts, and signals are the program's to handle.
+        // The tap that brings the window to the front counts.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_APP_NAME, "Hearthline");
-        // SDL falls back on drivers that show nothing, which would leave the game running unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!Display.Open())
             throw new StartupException("there is no display to open a window on");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -43,9 +40,15 @@ internal sealed unsafe class GameWindow : IDisposable
         );
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw new StartupException(
+        {
+            var fault = new StartupException(
                 $"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()})"
             );
+            // Gone before the player is told, so that the message stands alone.
+            SDL_DestroyWindow(_window);
+            SDL_Quit();
+            throw fault;
+        }
         SDL_SetWindowMinimumSize(_window, 180, 320);
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
 
@@ -111,7 +114,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     // GLX answers for any name at all, and Skia would take that for a working EGL.
-    private static nint FindFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void Handle(in SDL_Event happened)
     {

@@ -13,16 +13,20 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _lines = [];
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] environment)
+        : this(AppContext.BaseDirectory, display, arguments, environment) { }
+
+    /// <param name="folder">Where the program is, its content folder beside it or above it.</param>
+    public GameProcess(
+        string folder,
+        string? display,
+        string[] arguments,
+        params (string Name, string Value)[] environment
+    )
     {
         // Whatever a script starts in the background inherits a deaf ear for SIGINT.
         var start = new ProcessStartInfo(
             "env",
-            [
-                "--default-signal=INT",
-                "dotnet",
-                Path.Combine(AppContext.BaseDirectory, "Hearthline.Desktop.dll"),
-                .. arguments,
-            ]
+            ["--default-signal=INT", "dotnet", Path.Combine(folder, "Hearthline.Desktop.dll"), .. arguments]
         )
         {
             RedirectStandardError = true,
@@ -71,7 +75,7 @@ public sealed class GameProcess : IDisposable
             throw new TimeoutException("The game did not end.");
         // Only the wait without a limit also waits for the last lines.
         _process.WaitForExit();
-        return (_process.ExitCode, [.. Lines.Where(line => !line.StartsWith("Info:"))]);
+        return (_process.ExitCode, [.. Lines.Where(line => !line.StartsWith("Info:", StringComparison.Ordinal))]);
     }
 
     public void Dispose()

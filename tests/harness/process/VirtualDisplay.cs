@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Hearthline.Game;
 
@@ -21,6 +23,37 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>The id of the game's window, or nothing while there is none.</summary>
     public string Window => Do("search --name ^Hearthline$");
+
+    /// <summary>The id of a message box of the game's, or 0 while there is none. xdotool cannot read its title.</summary>
+    public long MessageBox
+    {
+        get
+        {
+            var display = XOpenDisplay(Name);
+            try
+            {
+                XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count);
+                var windows = new long[count];
+                if (count > 0)
+                    Marshal.Copy(children, windows, 0, (int)count);
+                XFree(children);
+                var (name, type, dialog) = (
+                    XInternAtom(display, "_NET_WM_NAME", 0),
+                    XInternAtom(display, "_NET_WM_WINDOW_TYPE", 0),
+                    XInternAtom(display, "_NET_WM_WINDOW_TYPE_DIALOG", 0)
+                );
+                return windows.FirstOrDefault(window =>
+                    Encoding.UTF8.GetString(Property(display, window, name)) == "Hearthline"
+                    && Property(display, window, type) is { Length: >= sizeof(long) } kind
+                    && BitConverter.ToInt64(kind) == dialog
+                );
+            }
+            finally
+            {
+                XCloseDisplay(display);
+            }
+        }
+    }
 
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Do(string commands)
@@ -45,7 +78,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public void CloseWindow()
     {
-        var (display, window) = (XOpenDisplay(Name), long.Parse(Window));
+        var (display, window) = (XOpenDisplay(Name), long.Parse(Window, CultureInfo.InvariantCulture));
         var message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
         (message[5], message[7]) = (
@@ -74,8 +107,65 @@ public sealed class VirtualDisplay : IDisposable
             }
         )!;
 
+    /// <summary>A property's value, empty when the window has none. Items of 32 bits come as C longs.</summary>
+    private static byte[] Property(nint display, long window, long property)
+    {
+        XGetWindowProperty(
+            display,
+            window,
+            property,
+            0,
+            64,
+            0,
+            0,
+            out _,
+            out var bits,
+            out var items,
+            out _,
+            out var value
+        );
+        if (value == 0)
+            return [];
+        var bytes = new byte[(int)items * (bits == 32 ? sizeof(long) : bits / 8)];
+        Marshal.Copy(value, bytes, 0, bytes.Length);
+        XFree(value);
+        return bytes;
+    }
+
     [DllImport(X11)]
     private static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport(X11)]
+    private static extern int XQueryTree(
+        nint display,
+        long window,
+        out long root,
+        out long parent,
+        out nint children,
+        out uint count
+    );
+
+    [DllImport(X11)]
+    private static extern int XGetWindowProperty(
+        nint display,
+        long window,
+        long property,
+        long offset,
+        long length,
+        int delete,
+        long type,
+        out long actualType,
+        out int actualFormat,
+        out ulong items,
+        out ulong bytesAfter,
+        out nint value
+    );
+
+    [DllImport(X11)]
+    private static extern int XFree(nint data);
 
     [DllImport(X11)]
     private static extern long XInternAtom(nint display, string name, int onlyIfExists);
