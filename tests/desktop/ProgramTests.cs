@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hearthline.Desktop.Tests;
 
 [Trait("Category", "Window")]
@@ -45,6 +47,55 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_locale_that_cannot_be_had_starts_the_game_in_English()
+    {
+        (string Language, (string, string)[] Locale)[] cases =
+        [
+            ("English", [("LC_ALL", "@@@")]),
+            ("English", [("LC_ALL", "en_US.")]),
+            ("English", [("LC_ALL", "@@@"), ("DOTNET_SYSTEM_GLOBALIZATION_INVARIANT", "1")]),
+            ("ChineseTraditional", [("LC_ALL", "zh_TW.UTF-8")]),
+        ];
+        foreach (var (number, (language, locale)) in cases.Index())
+        {
+            var folder = _folder.CreateSubdirectory($"{number}").FullName;
+            using var game = new GameProcess(_display.Name, ["--data-dir", folder], locale);
+            game.WaitUntil(() => File.Exists(Path.Combine(folder, "gameData.data")));
+            game.Signal("TERM");
+            // Fonts are looked for by the locale's language too, and the font library says that it makes nothing of it.
+            AssertEndsCleanly(game, line => line.StartsWith("Fontconfig warning", StringComparison.Ordinal));
+            Assert.Contains($"Language={language}", File.ReadAllLines(Path.Combine(folder, "preferences.txt")));
+        }
+    }
+
+    [LinuxFact]
+    public void What_is_no_plain_file_where_the_save_should_be_is_set_aside_and_the_game_goes_on()
+    {
+        foreach (
+            var plant in new Action[]
+            {
+                () => Run("mkfifo", Save.FullName),
+                () => Run("ln", "-s", "/dev/zero", Save.FullName),
+            }
+        )
+        {
+            plant();
+            using var game = new GameProcess(_display.Name, OnFolder);
+            game.WaitUntil(() => _folder.GetFiles("*.damaged-*").Length == 1 && Save.Exists && Save.Length > 0);
+            game.Signal("TERM");
+            AssertEndsCleanly(game, line => line.EndsWith("is empty or not a plain file.", StringComparison.Ordinal));
+            foreach (var file in _folder.GetFiles("gameData.*"))
+                file.Delete();
+        }
+
+        static void Run(string program, params string[] arguments)
+        {
+            using var tool = Process.Start(program, arguments);
+            tool.WaitForExit();
+        }
+    }
+
+    [LinuxFact]
     public void A_second_copy_says_so_and_leaves_the_folder_alone_until_the_first_has_gone()
     {
         using (new DataFolder(_folder.FullName))
@@ -80,10 +131,10 @@ public sealed class ProgramTests : IDisposable
         return game.Guide.Target!.Rect.ScreenBounds.Centre;
     }
 
-    private static void AssertEndsCleanly(GameProcess game)
+    private static void AssertEndsCleanly(GameProcess game, Func<string, bool>? expected = null)
     {
         var (code, errors) = game.Exit();
-        Assert.Empty(errors);
+        Assert.DoesNotContain(errors, line => expected?.Invoke(line) != true);
         Assert.Equal(0, code);
     }
 
