@@ -119,7 +119,10 @@ public sealed class ProgramTests : IDisposable
         AssertRefused("more than once", new GameProcess(_display.Name, [.. OnFolder, $"--data-dir={_folder}"]));
         AssertRefused("cannot use the data folder", new GameProcess(_display.Name, ["--data-dir", "/dev/null/saves"]));
         AssertRefused("OpenGL 3.3", new GameProcess(_display.Name, OnFolder, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
-        AssertRefused("Config/BuffConfig", new GameProcess(WithCutTable("BuffConfig.csv"), _display.Name, OnFolder));
+        AssertRefused(
+            "Config/BuffConfig",
+            new GameProcess(_display.Name, OnFolder, [], folder: WithCutTable("BuffConfig.csv"))
+        );
         AssertRefused("no display", new GameProcess(null, OnFolder), inABox: false);
     }
 

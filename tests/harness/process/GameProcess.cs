@@ -13,21 +13,31 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _lines = [];
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] environment)
-        : this(AppContext.BaseDirectory, display, arguments, environment) { }
+        : this(display, arguments, environment, folder: null) { }
 
     /// <param name="folder">Where the program is, its content folder beside it or above it.</param>
+    /// <param name="user">The id of another user to run it as, which only root may ask.</param>
     public GameProcess(
-        string folder,
         string? display,
         string[] arguments,
-        params (string Name, string Value)[] environment
+        (string Name, string Value)[] environment,
+        string? folder = null,
+        int? user = null
     )
     {
         // Whatever a script starts in the background inherits a deaf ear for SIGINT.
-        var start = new ProcessStartInfo(
+        string[] command =
+        [
             "env",
-            ["--default-signal=INT", "dotnet", Path.Combine(folder, "Hearthline.Desktop.dll"), .. arguments]
-        )
+            "--default-signal=INT",
+            "dotnet",
+            Path.Combine(folder ?? AppContext.BaseDirectory, "Hearthline.Desktop.dll"),
+            .. arguments,
+        ];
+        // Unlike su, setpriv becomes the program, so that signals and kills reach the game itself.
+        if (user is { } id)
+            command = ["setpriv", $"--reuid={id}", $"--regid={id}", "--clear-groups", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
             Environment =
