@@ -96,6 +96,22 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_lock_that_the_player_cannot_write_is_no_bar_unless_a_copy_still_holds_it()
+    {
+        var player = ForeignLock.Leave(_folder.FullName);
+        using (var game = new GameProcess(_display.Name, OnFolder, [], player: player))
+        {
+            game.WaitUntil(() => Save.Exists);
+            game.Signal("TERM");
+            AssertEndsCleanly(game);
+        }
+
+        ForeignLock.Leave(_folder.FullName);
+        using (new DataFolder(_folder.FullName))
+            AssertRefused("already running", new GameProcess(_display.Name, OnFolder, [], player: player));
+    }
+
+    [LinuxFact]
     public void A_second_copy_says_so_and_leaves_the_folder_alone_until_the_first_has_gone()
     {
         using (new DataFolder(_folder.FullName))

@@ -15,23 +15,16 @@ internal sealed class Booth(VirtualDisplay display)
     public static bool IsInTown(GameProcess game) =>
         game.Lines.Any(line => line.EndsWith(FormStart.TownReached, StringComparison.Ordinal));
 
-    /// <summary>The id of the user that the game runs as, when it is not ours.</summary>
-    public int? User { get; set; }
+    /// <summary>Who plays, when it is not ourselves.</summary>
+    public GameProcess.Player? Player { get; set; }
 
     /// <summary>In English, and set up for a life of a few seconds beside other copies.</summary>
     public GameProcess Start() =>
         new(
             display.Name,
             ["--data-dir", Folder],
-            [
-                ("LC_ALL", "C"),
-                ("LP_NUM_THREADS", "0"),
-                ("DOTNET_TC_QuickJit", "1"),
-                ("DOTNET_TieredPGO", "0"),
-                // Another user has no business in our home, nor in our folder of sockets: theirs is the data folder.
-                .. User is null ? [] : new[] { ("HOME", Folder), ("XDG_RUNTIME_DIR", Folder) },
-            ],
-            user: User
+            [("LC_ALL", "C"), ("LP_NUM_THREADS", "0"), ("DOTNET_TC_QuickJit", "1"), ("DOTNET_TieredPGO", "0")],
+            player: Player
         );
 
     public List<byte[]> SetAside() => [.. Directory.GetFiles(Folder, "*.damaged-*").Select(File.ReadAllBytes)];

@@ -16,13 +16,13 @@ public sealed class GameProcess : IDisposable
         : this(display, arguments, environment, folder: null) { }
 
     /// <param name="folder">Where the program is, its content folder beside it or above it.</param>
-    /// <param name="user">The id of another user to run it as, which only root may ask.</param>
+    /// <param name="player">Another user to run it as, which only root may ask.</param>
     public GameProcess(
         string? display,
         string[] arguments,
         (string Name, string Value)[] environment,
         string? folder = null,
-        int? user = null
+        Player? player = null
     )
     {
         // Whatever a script starts in the background inherits a deaf ear for SIGINT.
@@ -35,7 +35,7 @@ public sealed class GameProcess : IDisposable
             .. arguments,
         ];
         // Unlike su, setpriv becomes the program, so that signals and kills reach the game itself.
-        if (user is { } id)
+        if (player is { Id: var id })
             command = ["setpriv", $"--reuid={id}", $"--regid={id}", "--clear-groups", .. command];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
@@ -47,12 +47,18 @@ public sealed class GameProcess : IDisposable
                 ["WAYLAND_DISPLAY"] = "none",
             },
         };
+        // They have no business in our home, nor in our folder of sockets.
+        if (player is { Home: var home })
+            (start.Environment["HOME"], start.Environment["XDG_RUNTIME_DIR"]) = (home, home);
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) => _lines.Enqueue(line.Data?.Trim() ?? "");
         _process.BeginErrorReadLine();
     }
+
+    /// <summary>A user, by id, and a folder of theirs to be their home.</summary>
+    public sealed record Player(int Id, string Home);
 
     /// <summary>What it has written to the error stream so far.</summary>
     public IEnumerable<string> Lines => _lines.Where(line => line != "");

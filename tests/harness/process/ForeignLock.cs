@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Hearthline.Game;
+
+/// <summary>A lock in the data folder that the player may read but not write, such as a run as root leaves.</summary>
+public static class ForeignLock
+{
+    /// <summary>The user that Linux calls nobody.</summary>
+    private const int Nobody = 65534;
+
+    private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+
+    /// <summary>
+    /// Leaves one, and returns the player to run the game as, if not ourselves. Root may write anything, so root's
+    /// lock is left where nobody plays, in a folder that becomes nobody's; anyone else leaves a lock of their own
+    /// that they may only read.
+    /// </summary>
+    public static GameProcess.Player? Leave(string folder)
+    {
+        var file = Path.Combine(folder, "running.lock");
+        File.Delete(file);
+        File.WriteAllBytes(file, []);
+        if (!Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(file, ReadOnly);
+            return null;
+        }
+        File.SetUnixFileMode(file, ReadOnly | UnixFileMode.UserWrite);
+        using (var chown = Process.Start("chown", [$"{Nobody}:{Nobody}", folder]))
+            chown.WaitForExit();
+        return new(Nobody, folder);
+    }
+}
