@@ -18,11 +18,11 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException fault) when (IsHeldByAnother(fault))
         {
-            throw new StartupException($"the game is already running on {Path}");
+            throw new StartupException("str_refusal_running", Path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"cannot use the data folder {Path}: {fault.Message}");
+            throw new StartupException("str_refusal_folder", Path, fault.Message);
         }
     }
 

@@ -16,9 +16,11 @@ internal sealed record Options(string? DataFolder = null, bool Help = false)
             [var given, .. var rest] when FolderIn(given) is { } folder && IsFolder(folder) => Parse(rest)
                 .WithFolder(folder),
             [var given, ..] when given == DataDir || FolderIn(given) is not null => throw new StartupException(
-                $"{DataDir} needs a folder ({Usage})"
+                "str_refusal_no_folder",
+                DataDir,
+                Usage
             ),
-            [var other, ..] => throw new StartupException($"unknown argument '{other}' ({Usage})"),
+            [var other, ..] => throw new StartupException("str_refusal_argument", other, Usage),
         };
 
     /// <summary>What follows "--data-dir=", when the argument is written so.</summary>
@@ -34,5 +36,5 @@ internal sealed record Options(string? DataFolder = null, bool Help = false)
             {
                 DataFolder = folder,
             }
-            : throw new StartupException($"{DataDir} is given more than once ({Usage})");
+            : throw new StartupException("str_refusal_twice", DataDir, Usage);
 }

@@ -41,9 +41,13 @@ internal static class Program
                 Play(options);
             return null;
         }
-        catch (Exception fault) when (fault is StartupException or TableFormatException)
+        catch (StartupException fault)
         {
             return fault.Message;
+        }
+        catch (TableFormatException fault)
+        {
+            return new StartupException("str_refusal_table", fault.Message).Message;
         }
     }
 

@@ -130,6 +130,10 @@ public sealed class ProgramTests : IDisposable
     public void What_keeps_the_game_from_starting_is_told_in_one_line_and_in_a_box()
     {
         AssertRefused("unknown argument '--fast'", new GameProcess(_display.Name, ["--fast"]));
+        AssertRefused(
+            "無法識別的參數「--fast」",
+            new GameProcess(_display.Name, ["--fast"], ("LC_ALL", "zh_TW.UTF-8"))
+        );
         AssertRefused("needs a folder", new GameProcess(_display.Name, ["--data-dir"]));
         AssertRefused("needs a folder", new GameProcess(_display.Name, ["--data-dir="]));
         AssertRefused("more than once", new GameProcess(_display.Name, [.. OnFolder, $"--data-dir={_folder}"]));

@@ -53,7 +53,7 @@ internal sealed class FrameRenderer : IPictureRenderer, IDisposable
         _toon = new(gl, _smooth, _crowd);
         _skia =
             GRContext.CreateGl(GRGlInterface.CreateOpenGl(findFunction))
-            ?? throw new StartupException("the graphics driver's OpenGL lacks something that the 2D renderer needs");
+            ?? throw new StartupException("str_refusal_renderer");
         _skia.SetResourceCacheLimit(SkiaCacheBytes);
         _ui = new(_skia);
     }

@@ -21,7 +21,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // The tap that brings the window to the front counts.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!Display.Open())
-            throw new StartupException("there is no display to open a window on");
+            throw new StartupException("str_refusal_display");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -41,9 +41,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
         {
-            var fault = new StartupException(
-                $"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()})"
-            );
+            var fault = new StartupException("str_refusal_opengl", SDL_GetError() ?? "");
             // Gone before the player is told, so that the message stands alone.
             SDL_DestroyWindow(_window);
             SDL_Quit();

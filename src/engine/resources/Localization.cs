@@ -21,10 +21,8 @@ public sealed class Localization : Service
 
     public Localization()
     {
-        var folder = Path.Combine(Runtime.Current.Surroundings.ContentFolder, "Localization");
-        if (Directory.Exists(folder))
-            foreach (var file in Directory.GetFiles(folder, "*.tsv").Order(StringComparer.Ordinal))
-                Add(File.ReadAllText(file));
+        foreach (var file in Files(Runtime.Current.Surroundings.ContentFolder))
+            Add(File.ReadAllText(file));
     }
 
     /// <summary>The languages, in the order of the files' columns.</summary>
@@ -73,9 +71,20 @@ public sealed class Localization : Service
     public static string Get(string key)
     {
         var self = Instance;
-        if (!self._texts.TryGetValue(key, out var texts))
-            return key;
-        return self._language < texts.Length && texts[self._language] != "" ? texts[self._language] : texts[0];
+        return self._texts.TryGetValue(key, out var texts) ? InLanguage(texts, self._language) : key;
+    }
+
+    /// <summary>
+    /// The text of a key in a language, read straight from the content folder's files, for words that are needed
+    /// when the game is not running. Null when the key is unknown.
+    /// </summary>
+    public static string? Read(string contentFolder, string language, string key)
+    {
+        foreach (var file in Files(contentFolder))
+        foreach (var (name, texts) in Rows(File.ReadAllText(file)))
+            if (name == key)
+                return InLanguage(texts, Math.Max(0, Known.IndexOf(language)));
+        return null;
     }
 
     /// <summary>
@@ -88,10 +97,25 @@ public sealed class Localization : Service
     /// <summary>Takes in the rows of one file, after its header.</summary>
     public void Add(string table)
     {
+        foreach (var (key, texts) in Rows(table))
+            _texts[key] = texts;
+    }
+
+    private static IEnumerable<string> Files(string contentFolder)
+    {
+        var folder = Path.Combine(contentFolder, "Localization");
+        return Directory.Exists(folder) ? Directory.GetFiles(folder, "*.tsv").Order(StringComparer.Ordinal) : [];
+    }
+
+    private static IEnumerable<(string Key, string[] Texts)> Rows(string table)
+    {
         foreach (var line in table.Split('\n').Skip(1))
             if (line.TrimEnd('\r').Replace(@"\n", "\n").Split('\t') is [var key, .. { Length: > 0 } texts])
-                _texts[key] = texts;
+                yield return (key, texts);
     }
+
+    private static string InLanguage(string[] texts, int language) =>
+        language < texts.Length && texts[language] != "" ? texts[language] : texts[0];
 
     private sealed class Wording : IFormatProvider, ICustomFormatter
     {
