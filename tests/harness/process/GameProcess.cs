@@ -9,6 +9,11 @@ public sealed class GameProcess : IDisposable
     /// <summary>Only there to end a hang, so far longer than a slow and busy machine needs.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    // A desktop session always has one, and without it the Wayland client library complains on every start.
+    private static readonly Lazy<string> SessionFolder = new(() =>
+        Directory.CreateTempSubdirectory("hearthline-session-").FullName
+    );
+
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _lines = [];
 
@@ -31,6 +36,7 @@ public sealed class GameProcess : IDisposable
                 ["DISPLAY"] = display,
                 ["SDL_VIDEO_DRIVER"] = null,
                 ["WAYLAND_DISPLAY"] = "none",
+                ["XDG_RUNTIME_DIR"] = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? SessionFolder.Value,
             },
         };
         foreach (var (name, value) in environment)
