@@ -49,7 +49,7 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
         var path = PathOf(fileName);
         if (!Path.Exists(path))
             return;
-        var stem = FormattableString.Invariant($"{path}.damaged-{Clock.Now:yyyyMMdd-HHmmss}");
+        var stem = FormattableString.Invariant($"{path}.damaged-{Calendar.Local(Clock.Now):yyyyMMdd-HHmmss}");
         var target = stem;
         for (var number = 2; Path.Exists(target); number++)
             target = $"{stem}-{number}";
