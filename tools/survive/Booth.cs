@@ -15,14 +15,17 @@ internal sealed class Booth(VirtualDisplay display)
     public static bool IsInTown(GameProcess game) => game.Lines.Any(line => line.EndsWith(FormStart.TownReached));
 
     /// <summary>In English, and set up for a life of a few seconds beside other copies.</summary>
-    public GameProcess Start() =>
+    public GameProcess Start(params (string Name, string Value)[] environment) =>
         new(
             display.Name,
             ["--data-dir", Folder],
-            ("LC_ALL", "C"),
-            ("LP_NUM_THREADS", "0"),
-            ("DOTNET_TC_QuickJit", "1"),
-            ("DOTNET_TieredPGO", "0")
+            [
+                ("LC_ALL", "C"),
+                ("LP_NUM_THREADS", "0"),
+                ("DOTNET_TC_QuickJit", "1"),
+                ("DOTNET_TieredPGO", "0"),
+                .. environment,
+            ]
         );
 
     public List<byte[]> SetAside() => [.. Directory.GetFiles(Folder, "*.damaged-*").Select(File.ReadAllBytes)];

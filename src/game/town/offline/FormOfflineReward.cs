@@ -9,10 +9,15 @@ public sealed class FormOfflineReward : Form
     private Button getBtn = null!;
     private double goldIncome;
 
+    /// <summary>Written to the log when the game opens on the town with this reward on offer.</summary>
+    public const string Offered = "A reward for the time away is offered.";
+
     public static void OfferIfDue()
     {
-        if (Rules.CheckOfflineReward())
-            Forms.pushPopForm<FormOfflineReward>();
+        if (!Rules.CheckOfflineReward())
+            return;
+        Forms.pushPopForm<FormOfflineReward>();
+        Log.Info(Offered);
     }
 
     public void OnGetBtnClick()
