@@ -34,9 +34,10 @@ internal sealed class Booth(VirtualDisplay display)
 
     /// <summary>The game must reach the town, go on saving there, and quit without an error.</summary>
     /// <param name="notice">Where to dismiss the notice about a damaged save, when one is due.</param>
-    public void ProvePlayable(Vector2? notice = null)
+    /// <returns>All that it wrote to the error stream.</returns>
+    public List<string> ProvePlayable(Vector2? notice = null, params (string Name, string Value)[] environment)
     {
-        using var game = Start();
+        using var game = Start(environment);
         game.WaitUntil(() =>
         {
             if (IsInTown(game))
@@ -51,5 +52,6 @@ internal sealed class Booth(VirtualDisplay display)
         var (code, complaints) = game.Exit();
         var errors = complaints.Where(line => !line.Contains("will be set aside")).ToList();
         Foul.Unless(code == 0 && errors.Count == 0, $"It ended with code {code}. {string.Join('\n', errors)}");
+        return [.. game.Lines];
     }
 }

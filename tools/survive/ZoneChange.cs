@@ -43,20 +43,8 @@ internal sealed class ZoneChange(byte[] save) : IOrdeal
     /// <summary>Starts the game in that zone, lets it save in town, quits, and gives back the save.</summary>
     private static JsonNode Play(Booth booth, string zone)
     {
-        using var game = booth.Start(("TZ", zone));
-        game.WaitUntil(() => Booth.IsInTown(game));
-        var written = File.GetLastWriteTimeUtc(booth.SavePath);
-        game.WaitUntil(() => File.GetLastWriteTimeUtc(booth.SavePath) > written);
-        Foul.Unless(
-            !game.Lines.Any(line => line.EndsWith(FormOfflineReward.Offered)),
-            $"In {zone} time away was paid."
-        );
-        game.Signal("TERM");
-        var (code, errors) = game.Exit();
-        Foul.Unless(
-            code == 0 && errors.Length == 0,
-            $"In {zone} it ended with code {code}. {string.Join('\n', errors)}"
-        );
+        var lines = booth.ProvePlayable(environment: ("TZ", zone));
+        Foul.Unless(!lines.Exists(line => line.EndsWith(FormOfflineReward.Offered)), $"In {zone} time away was paid.");
         return JsonNode.Parse(File.ReadAllBytes(booth.SavePath))!;
     }
 
