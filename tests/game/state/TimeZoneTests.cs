@@ -22,6 +22,7 @@ public partial class TimeZoneTests
         Reopen(game, zone);
         Assert.IsType<FormMain>(game.TopScreen);
         Assert.Equal(deadlines, Deadlines(game));
+        Assert.True(game.Rules.IsWarriorEventDispatched(GameDataMgr.FirstWarriorID));
         Assert.Equal(day, Day(game));
         Assert.Equal(1, game.PopUp<FormSupplies>().Rules.RemainSuppliesTime);
     }
@@ -110,10 +111,20 @@ public partial class TimeZoneTests
         Assert.Equal((Parse(utc), DateTimeKind.Utc), (read, read.Kind));
     }
 
-    /// <summary>A town that earns, with a task under way, a cool-down and the supplies half used.</summary>
+    /// <summary>A town that earns, with a task under way, a hero on an errand, a cool-down and the supplies half used.</summary>
     private static Harness Playing(string zone = "UTC")
     {
-        var game = Harness.InTown(profile => profile.WithBuilding(1));
+        const int bakery = 1;
+        var game = Harness.InTown(profile =>
+            profile
+                .WithBuilding(bakery)
+                .WithEvent(bakery, 3001)
+                .With(_ =>
+                {
+                    GameDataMgr.Instance.AddDispatchEvent(bakery, []);
+                    GameDataMgr.Instance.UpdateDispatchEventData(bakery, GameDataMgr.FirstWarriorID);
+                })
+        );
         game.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
         game.Rules.AddDailyTaskProgress(DailyTaskType.ClickHome, 3, false);
         (game.Rules.SuppliesTime, game.Rules.RemainSuppliesTime) = (Clock.Now, 1);
@@ -140,6 +151,7 @@ public partial class TimeZoneTests
             game.Profile.mDailyTaskData.dateTime,
             .. game.Profile.mDictShoptypeRefresh.Values.Select(shop => shop.refreshTime),
             .. game.Profile.mDicFreeEventGroup.Values,
+            .. game.Profile.mDicEventDispatchData.Values.Select(dispatch => dispatch.endTime),
         ];
 
     private static (int SignIns, double Tasks, double Activity) Day(Harness game) =>
