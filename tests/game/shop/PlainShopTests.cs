@@ -117,9 +117,10 @@ public class PlainShopTests
         Assert.Equal(100 - price, game.Rules.Diamond);
         Assert.Equal(stock, game.Rules.DictShoptypeItemdata[(int)NormalShop]);
         Assert.True(game.TopScreen is FormShop && game.Sees("Restock/Lock/lock") && !game.Sees("Countdown"));
+        Assert.False(game.TapShop(GoldShop).Sees("Countdown"));
 
         game.Rules.UnlockFunc(eFuncUnlock.FuncUnlock_Shop);
-        game.Tap("Back").Tap("SideButtons/Shop").WaitFor<FormShop>();
+        game.Tap("Back").Tap("SideButtons/Shop").WaitFor<FormShop>().TapShop(NormalShop);
         Assert.True(game.Sees("Countdown") && !game.Sees("Restock/Lock/lock"));
     }
 
