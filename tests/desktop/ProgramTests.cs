@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Reflection;
+
 namespace Hearthline.Desktop.Tests;
 
 [Trait("Category", "Window")]
@@ -45,6 +48,22 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_published_copy_plays_wherever_it_is_moved_and_started_from()
+    {
+        var moved = _folder.CreateSubdirectory("games").FullName + "/Hearthline";
+        Directory.Move(Publish(), moved);
+        using var game = new GameProcess(
+            Path.Combine(moved, "Hearthline.Desktop.dll"),
+            _folder.CreateSubdirectory("elsewhere").FullName,
+            _display.Name,
+            OnFolder
+        );
+        game.WaitUntil(() => Save.Exists);
+        game.Signal("TERM");
+        AssertEndsCleanly(game);
+    }
+
+    [LinuxFact]
     public void A_second_copy_says_so_and_leaves_the_folder_alone_until_the_first_has_gone()
     {
         using (new DataFolder(_folder.FullName))
@@ -67,6 +86,26 @@ public sealed class ProgramTests : IDisposable
         AssertRefused("cannot use the data folder", new GameProcess(_display.Name, ["--data-dir", "/dev/null/saves"]));
         AssertRefused("no display", new GameProcess(null, OnFolder));
         AssertRefused("OpenGL 3.3", new GameProcess(_display.Name, OnFolder, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+    }
+
+    /// <summary>Publishes the game as it was built for these tests, and returns the folder.</summary>
+    private string Publish()
+    {
+        var checkout = Path.GetDirectoryName(Resources.FindContentFolder())!;
+        var configuration = typeof(ProgramTests).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()!;
+        var folder = Path.Combine(_folder.FullName, "published");
+        var arguments = "publish src/desktop --no-build --nologo -v quiet -c";
+        using var publish = Process.Start(
+            new ProcessStartInfo("dotnet", [.. arguments.Split(' '), configuration.Configuration, "-o", folder])
+            {
+                WorkingDirectory = checkout,
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var printed = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        Assert.True(publish.ExitCode == 0, printed);
+        return folder;
     }
 
     private static Vector2 WhereTheGuideFirstPoints()

@@ -18,18 +18,22 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _lines = [];
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] environment)
+        : this(Path.Combine(AppContext.BaseDirectory, "Hearthline.Desktop.dll"), null, display, arguments, environment)
+    { }
+
+    /// <summary>Starts the program at that path, in that working folder or else in this process's own.</summary>
+    public GameProcess(
+        string program,
+        string? workingFolder,
+        string? display,
+        string[] arguments,
+        params (string Name, string Value)[] environment
+    )
     {
         // Whatever a script starts in the background inherits a deaf ear for SIGINT.
-        var start = new ProcessStartInfo(
-            "env",
-            [
-                "--default-signal=INT",
-                "dotnet",
-                Path.Combine(AppContext.BaseDirectory, "Hearthline.Desktop.dll"),
-                .. arguments,
-            ]
-        )
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", program, .. arguments])
         {
+            WorkingDirectory = workingFolder ?? "",
             RedirectStandardError = true,
             Environment =
             {
