@@ -13,11 +13,14 @@ public sealed class SaveMark : Component
     public void Explain()
     {
         Cue.ClickThrough();
+        Explain(GameDataMgr.Instance.SaveFailure);
+    }
+
+    /// <summary>Names the folder too, which is where the player must look.</summary>
+    public static void Explain(SaveFailure failure)
+    {
         var folder = Path.GetDirectoryName(FileUtils.Instance.GetWritePath(SaveFile.Name))!;
-        ToolsMgr.ShowNotice(
-            Localization.Format(GameDataMgr.Instance.SaveFailure.NoticeKey(), folder),
-            static () => { }
-        );
+        ToolsMgr.ShowNotice(Localization.Format(failure.NoticeKey(), folder), static () => { });
     }
 
     // On the bar, which stays shown while the mark is hidden.
