@@ -44,6 +44,7 @@ internal static class SurviveVerb
             waiting.Enqueue(new Killing(dice.OneIn(8) ? null : dice.Pick(samples), dice.Range(0, int.MaxValue)));
         for (var i = 0; i < saves; i++)
             waiting.Enqueue(new DamagedSave(dice.Pick(samples), new Dice(dice.Range(0, int.MaxValue))));
+        waiting.Enqueue(new StaleDraft(dice.Pick(samples)));
 
         var outcomes = new ConcurrentBag<string?>();
         Task.WaitAll(
