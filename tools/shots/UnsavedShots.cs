@@ -1,6 +1,6 @@
 namespace Hearthline.Tools;
 
-/// <summary>The mark that saves are failing, on the screens where the player spends the most time, and what it says.</summary>
+/// <summary>The mark that saves are failing, on the screens where the player stays longest, and what it says.</summary>
 internal static class UnsavedShots
 {
     [Shot("FormMain-unsaved")]

@@ -9,7 +9,7 @@ public enum SaveFailure
     /// <summary>The folder or the file is read-only, or belongs to someone else.</summary>
     NotAllowed,
 
-    /// <summary>Anything else: the folder is not a folder, the disk has gone, or the profile holds a bad number.</summary>
+    /// <summary>Anything else: something in the way of the file or its copy, a lost disk, a bad number.</summary>
     Unwritable,
 }
 

@@ -30,11 +30,11 @@ public sealed class SaveMark : Component
 public static partial class Kit
 {
     /// <summary>Gives a bar the mark that saves are failing: last in its line, or floating where it is told.</summary>
-    public static Node WithSaveMark(this Node bar, Vector2? anchor = null, float x = 0, float y = 0)
+    public static Node WithSaveMark(this Node bar, Vector2? anchor = null)
     {
         var mark = IconButton("unsaved", Tone.Danger).Named(SaveMark.Name).Pulse(1.06f).Inactive();
         if (anchor is { } place)
-            mark.On(place, x, y);
+            mark.On(place);
         bar.Holding(mark).With(new SaveMark { Mark = mark }, out var watch);
         mark.OnTap(watch, static m => m.Explain());
         return bar;
