@@ -125,6 +125,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("folder")]
     [InlineData("read-only file")]
     [InlineData("link")]
+    [InlineData("broken link")]
     [InlineData("pipe")]
     public void A_save_gets_through_whatever_stands_at_the_draft(string what)
     {
@@ -143,6 +144,9 @@ public sealed class SaveTests : IDisposable
             case "link":
                 File.CreateSymbolicLink(draft, elsewhere);
                 break;
+            case "broken link":
+                File.CreateSymbolicLink(draft, elsewhere + ".gone");
+                break;
             case "pipe":
                 Assert.Equal(0, mkfifo(draft, 0b110_110_110));
                 break;
@@ -151,7 +155,7 @@ public sealed class SaveTests : IDisposable
         _game.Wait(1.1).Rules.Gold = 7;
         _game.Wait(1.1);
         Assert.Equal((7, SaveFailure.None), (SavedGold, _game.Rules.SaveFailure));
-        Assert.Equal("mine", File.ReadAllText(elsewhere));
+        Assert.Equal(("mine", false), (File.ReadAllText(elsewhere), Path.Exists(elsewhere + ".gone")));
         if (what == "folder")
             Assert.Equal("kept", File.ReadAllText(Path.Combine(draft, "a")));
         Assert.DoesNotContain(Directory.GetFiles(_game.DataFolder), file => file.EndsWith(ConfigMgr.DraftSuffix));
