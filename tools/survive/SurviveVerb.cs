@@ -45,6 +45,7 @@ internal static class SurviveVerb
         for (var i = 0; i < saves; i++)
             waiting.Enqueue(new DamagedSave(dice.Pick(samples), new Dice(dice.Range(0, int.MaxValue))));
         waiting.Enqueue(new ZoneChange(samples.MaxBy(Booth.ProgressOf)!));
+        waiting.Enqueue(new StaleDraft(dice.Pick(samples)));
 
         var outcomes = new ConcurrentBag<string?>();
         Task.WaitAll(
