@@ -45,6 +45,7 @@ public sealed partial class GameDataMgr
             return;
         saveDataTime = Clock.Uptime;
         Runtime.Service<FrameEndSave>().IsAsked = false;
+        FollowOffLineTime();
         try
         {
             _saveFile.Write(playerData);

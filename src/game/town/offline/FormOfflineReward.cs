@@ -9,9 +9,10 @@ public sealed class FormOfflineReward : Form
     private Button getBtn = null!;
     private double goldIncome;
 
+    /// <summary>Offers what was owed when the player came back, however long they have played since.</summary>
     public static void OfferIfDue()
     {
-        if (Rules.CheckOfflineReward())
+        if (Rules.IsOfflineRewardWaiting)
             Forms.pushPopForm<FormOfflineReward>();
     }
 
@@ -35,7 +36,7 @@ public sealed class FormOfflineReward : Form
     protected override void OnShow()
     {
         var global = GameDataMgr.GlobalData;
-        var away = ToolsMgr.getDeltaTime(Rules.OffLineTime, Clock.Now);
+        var away = Rules.TimeAway;
         var seconds = away.TotalHours >= global.maxRewardHours ? global.maxRewardHours * 3600 : (int)away.TotalSeconds;
         goldIncome = Rules.TotalIncomePerSecond * seconds * global.offlineRewardRate;
         goldNumText.Value = ToolsMgr.CountToKorM(goldIncome);
