@@ -66,7 +66,10 @@ public class OfflineRewardTests
     )
     {
         var hour = TimeSpan.FromHours(1);
-        using var game = Harness.InTown(profile => profile.WithBuilding(1), new() { Guide = busy == nameof(FormGuide) });
+        using var game = Harness.InTown(
+            profile => profile.WithBuilding(1),
+            new() { Guide = busy == nameof(FormGuide) }
+        );
         if (busy == nameof(FormFighting))
             game.Open<FormFighting>(101);
         else if (busy == nameof(FormFakeAd))
