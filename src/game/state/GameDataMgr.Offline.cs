@@ -21,8 +21,12 @@ public sealed partial class GameDataMgr
     {
         var away = ToolsMgr.getDeltaTime(OffLineTime, Clock.Now);
         IsOfflineRewardWaiting = away.TotalMinutes >= GlobalData.minOffRewardMinute && TotalIncomePerSecond > 0;
-        // Time away that earns nothing is forgotten, as the time played is.
-        TimeAway = IsOfflineRewardWaiting ? away : TimeSpan.Zero;
+        // Time away that earns nothing is forgotten, as the time played is, and so is any beyond the most paid.
+        var most = TimeSpan.FromHours(GlobalData.maxRewardHours);
+        TimeAway =
+            !IsOfflineRewardWaiting ? TimeSpan.Zero
+            : away < most ? away
+            : most;
         _isPlayerHere = true;
         return IsOfflineRewardWaiting;
     }

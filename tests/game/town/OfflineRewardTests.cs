@@ -57,6 +57,15 @@ public class OfflineRewardTests
         Assert.Equal(0, Collect(game));
     }
 
+    [Fact]
+    public void A_save_left_at_the_dawn_of_the_calendar_pays_the_most_hours_though_the_clock_goes_back_meanwhile()
+    {
+        using var game = Earning(profile => profile.With(saved => saved.mOffLineTime = DateTime.MinValue));
+        game.Time.Now -= TimeSpan.FromDays(1);
+        game.Wait(2).Relaunch().PassLogo().ReachTown();
+        Assert.Equal(Worth(game, TimeSpan.FromHours(GameDataMgr.GlobalData.maxRewardHours)), Collect(game));
+    }
+
     [Theory]
     [InlineData(nameof(FormFighting))]
     [InlineData(nameof(FormFakeAd))]
