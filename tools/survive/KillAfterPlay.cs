@@ -75,9 +75,11 @@ internal sealed class KillAfterPlay : IOrdeal
         using (var game = booth.Start())
         {
             game.WaitUntil(() => Booth.IsInTown(game));
-            var taps = 0;
-            for (; taps < 6; taps++)
-                Tap(booth, _claim);
+            // Once the offer would have come in, and a little more, for a machine that draws slowly.
+            const int taps = 3;
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            for (var tap = 0; tap < taps; tap++)
+                Tap(booth, _claim, seconds: 1);
             game.Signal("TERM");
             var (code, errors) = game.Exit();
             Foul.Unless(code == 0 && errors.Length == 0, $"It ended with code {code}. {string.Join('\n', errors)}");
