@@ -40,6 +40,8 @@ internal static class SurviveVerb
     {
         var samples = Enumerable.Range(0, SampleCount).Select(number => PlayedSave(number, dice)).ToList();
         var waiting = new ConcurrentQueue<IOrdeal>();
+        // The slowest, so first.
+        waiting.Enqueue(new KillAfterPlay());
         for (var i = 0; i < kills; i++)
             waiting.Enqueue(new Killing(dice.OneIn(8) ? null : dice.Pick(samples), dice.Range(0, int.MaxValue)));
         for (var i = 0; i < saves; i++)

@@ -47,6 +47,7 @@ public sealed partial class GameDataMgr
             return;
         saveDataTime = Clock.Uptime;
         Runtime.Service<FrameEndSave>().IsAsked = false;
+        FollowOffLineTime();
         try
         {
             _saveFile.Write(playerData);

@@ -12,9 +12,10 @@ public sealed class FormOfflineReward : Form
     /// <summary>Written to the log when the game opens on the town with this reward on offer.</summary>
     public const string Offered = "A reward for the time away is offered.";
 
+    /// <summary>Offers what was owed when the player came back, however long they have played since.</summary>
     public static void OfferIfDue()
     {
-        if (!Rules.CheckOfflineReward())
+        if (!Rules.IsOfflineRewardWaiting)
             return;
         Forms.pushPopForm<FormOfflineReward>();
         Log.Info(Offered);
@@ -40,7 +41,7 @@ public sealed class FormOfflineReward : Form
     protected override void OnShow()
     {
         var global = GameDataMgr.GlobalData;
-        var away = ToolsMgr.getDeltaTime(Rules.OffLineTime, Clock.Now);
+        var away = Rules.TimeAway;
         var seconds = away.TotalHours >= global.maxRewardHours ? global.maxRewardHours * 3600 : (int)away.TotalSeconds;
         goldIncome = Rules.TotalIncomePerSecond * seconds * global.offlineRewardRate;
         goldNumText.Value = ToolsMgr.CountToKorM(goldIncome);
