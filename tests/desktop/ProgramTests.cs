@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Hearthline.Desktop.Tests;
 
@@ -44,6 +45,22 @@ public sealed class ProgramTests : IDisposable
             game.Signal(signal);
             AssertEndsCleanly(game);
         }
+    }
+
+    [LinuxFact]
+    public void A_published_copy_plays_wherever_it_is_moved_and_started_from()
+    {
+        var moved = _folder.CreateSubdirectory("games").FullName + "/Hearthline";
+        Directory.Move(Publish(), moved);
+        using var game = new GameProcess(
+            Path.Combine(moved, "Hearthline.Desktop.dll"),
+            _folder.CreateSubdirectory("elsewhere").FullName,
+            _display.Name,
+            OnFolder
+        );
+        game.WaitUntil(() => Save.Exists);
+        game.Signal("TERM");
+        AssertEndsCleanly(game);
     }
 
     [LinuxFact]
@@ -99,7 +116,7 @@ public sealed class ProgramTests : IDisposable
     public void A_lock_that_the_player_cannot_write_is_no_bar_unless_a_copy_still_holds_it()
     {
         var player = ForeignLock.Leave(_folder.FullName);
-        using (var game = new GameProcess(_display.Name, OnFolder, [], player: player))
+        using (var game = new GameProcess(GameProcess.BuiltProgram, null, _display.Name, OnFolder, [], player))
         {
             game.WaitUntil(() => Save.Exists);
             game.Signal("TERM");
@@ -108,7 +125,10 @@ public sealed class ProgramTests : IDisposable
 
         ForeignLock.Leave(_folder.FullName);
         using (new DataFolder(_folder.FullName))
-            AssertRefused("already running", new GameProcess(_display.Name, OnFolder, [], player: player));
+            AssertRefused(
+                "already running",
+                new GameProcess(GameProcess.BuiltProgram, null, _display.Name, OnFolder, [], player)
+            );
     }
 
     [LinuxFact]
@@ -140,10 +160,30 @@ public sealed class ProgramTests : IDisposable
         AssertRefused("cannot use the data folder", new GameProcess(_display.Name, ["--data-dir", "/dev/null/saves"]));
         AssertRefused("OpenGL 3.3", new GameProcess(_display.Name, OnFolder, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
         AssertRefused(
-            "Config/BuffConfig",
-            new GameProcess(_display.Name, OnFolder, [], folder: WithCutTable("BuffConfig.csv"))
+            "malformed: Config/BuffConfig",
+            new GameProcess(WithCutTable("BuffConfig.csv"), null, _display.Name, OnFolder)
         );
         AssertRefused("no display", new GameProcess(null, OnFolder), inABox: false);
+    }
+
+    /// <summary>Publishes the game as it was built for these tests, and returns the folder.</summary>
+    private string Publish()
+    {
+        var checkout = Path.GetDirectoryName(Resources.FindContentFolder())!;
+        var configuration = typeof(ProgramTests).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()!;
+        var folder = Path.Combine(_folder.FullName, "published");
+        var arguments = "publish src/desktop --no-build --nologo -v quiet -c";
+        using var publish = Process.Start(
+            new ProcessStartInfo("dotnet", [.. arguments.Split(' '), configuration.Configuration, "-o", folder])
+            {
+                WorkingDirectory = checkout,
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var printed = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        Assert.True(publish.ExitCode == 0, printed);
+        return folder;
     }
 
     private static Vector2 WhereTheGuideFirstPoints()
@@ -161,30 +201,12 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, code);
     }
 
-    /// <summary>A copy of the program whose content has one table cut short after its first line.</summary>
+    /// <summary>A published copy of the program whose content has one table cut short after its first line.</summary>
     private string WithCutTable(string table)
     {
-        var program = _folder.CreateSubdirectory("program");
-        var content = program.CreateSubdirectory("content");
-        var config = content.CreateSubdirectory("Config");
-        // The runtime looks for the program's folder from where the program really is, so that much is copied.
-        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
-            if (Path.GetFileName(file).StartsWith("Hearthline.Desktop.", StringComparison.Ordinal))
-                File.Copy(file, Path.Combine(program.FullName, Path.GetFileName(file)));
-            else
-                LinkIn(program, file);
-        var original = Resources.FindContentFolder();
-        foreach (var entry in Directory.GetFileSystemEntries(original))
-            if (Path.GetFileName(entry) != config.Name)
-                LinkIn(content, entry);
-        foreach (var file in Directory.GetFiles(Path.Combine(original, config.Name)))
-            if (Path.GetFileName(file) != table)
-                LinkIn(config, file);
-        File.WriteAllText(Path.Combine(config.FullName, table), "id\r\n");
-        return program.FullName;
-
-        static void LinkIn(DirectoryInfo folder, string target) =>
-            File.CreateSymbolicLink(Path.Combine(folder.FullName, Path.GetFileName(target)), target);
+        var folder = Publish();
+        File.WriteAllText(Path.Combine(folder, "content", "Config", table), "id\r\n");
+        return Path.Combine(folder, "Hearthline.Desktop.dll");
     }
 
     private void AssertRefused(string reason, GameProcess game, bool inABox = true)

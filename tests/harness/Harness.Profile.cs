@@ -15,6 +15,8 @@ public sealed partial class Harness
     {
         var game = Started(options);
         profile(new ProfileBuilder());
+        // As a start with that profile would: the time away was measured before the profile was made.
+        game.Rules.CheckOfflineReward();
         game.Rules.SaveGameDataNow();
         return game;
     }

@@ -8,7 +8,7 @@ internal readonly record struct Marks(
     (long Place, DateTime End) Maze,
     string Events,
     (DateTime Free, DateTime Video, int Supplies) Offers,
-    DateTime Offline
+    bool OwesTimeAway
 )
 {
     public static Marks Of(PlayerData p) =>
@@ -24,6 +24,7 @@ internal readonly record struct Marks(
             // The groups themselves, since one that is answered may make room for another in the same moment.
             Events: string.Join(',', p.mDicActiveEventGroup.Keys.Order()),
             Offers: (p.mDailyShopBuyCountDown, p.mDailyShopBuyCountDown2, p.remainSuppliesTime),
-            Offline: p.mOffLineTime
+            // The stored time follows every save, and falls behind only by the time away that is owed.
+            OwesTimeAway: Clock.Now - p.mOffLineTime >= TimeSpan.FromMinutes(GameDataMgr.GlobalData.minOffRewardMinute)
         );
 }

@@ -22,6 +22,12 @@ internal static class ShopShots
         return game.Wait(0.3);
     }
 
+    [Shot("FormShop-popup-first-start", eShopType.NormalShop)]
+    [Shot("FormShop-popup-first-start-daily", eShopType.DailyShop)]
+    [Shot("FormShop-popup-first-start-chests", eShopType.TreasureBoxShop)]
+    private static Harness FirstStart(eShopType shop) =>
+        Harness.InTown().Tap("SideButtons/Shop").WaitFor<FormShop>().TapShop(shop).Wait(0.3);
+
     [Shot("FormShop-popup-daily")]
     private static Harness Cooling()
     {

@@ -19,12 +19,20 @@ internal sealed class Booth(VirtualDisplay display)
     public GameProcess.Player? Player { get; set; }
 
     /// <summary>In English, and set up for a life of a few seconds beside other copies.</summary>
-    public GameProcess Start() =>
+    public GameProcess Start(params (string Name, string Value)[] environment) =>
         new(
+            GameProcess.BuiltProgram,
+            null,
             display.Name,
             ["--data-dir", Folder],
-            [("LC_ALL", "C"), ("LP_NUM_THREADS", "0"), ("DOTNET_TC_QuickJit", "1"), ("DOTNET_TieredPGO", "0")],
-            player: Player
+            [
+                ("LC_ALL", "C"),
+                ("LP_NUM_THREADS", "0"),
+                ("DOTNET_TC_QuickJit", "1"),
+                ("DOTNET_TieredPGO", "0"),
+                .. environment,
+            ],
+            Player
         );
 
     public List<byte[]> SetAside() => [.. Directory.GetFiles(Folder, "*.damaged-*").Select(File.ReadAllBytes)];
@@ -33,9 +41,10 @@ internal sealed class Booth(VirtualDisplay display)
 
     /// <summary>The game must reach the town, go on saving there, and quit without an error.</summary>
     /// <param name="notice">Where to dismiss the notice about a damaged save, when one is due.</param>
-    public void ProvePlayable(Vector2? notice = null)
+    /// <returns>All that it wrote to the error stream.</returns>
+    public List<string> ProvePlayable(Vector2? notice = null, params (string Name, string Value)[] environment)
     {
-        using var game = Start();
+        using var game = Start(environment);
         game.WaitUntil(() =>
         {
             if (IsInTown(game))
@@ -50,5 +59,6 @@ internal sealed class Booth(VirtualDisplay display)
         var (code, complaints) = game.Exit();
         var errors = complaints.Where(line => !line.Contains("will be set aside")).ToList();
         Foul.Unless(code == 0 && errors.Count == 0, $"It ended with code {code}. {string.Join('\n', errors)}");
+        return [.. game.Lines];
     }
 }

@@ -40,10 +40,14 @@ internal static class SurviveVerb
     {
         var samples = Enumerable.Range(0, SampleCount).Select(number => PlayedSave(number, dice)).ToList();
         var waiting = new ConcurrentQueue<IOrdeal>();
+        // The slowest, so first.
+        waiting.Enqueue(new KillAfterPlay());
         for (var i = 0; i < kills; i++)
             waiting.Enqueue(new Killing(dice.OneIn(8) ? null : dice.Pick(samples), dice.Range(0, int.MaxValue)));
         for (var i = 0; i < saves; i++)
             waiting.Enqueue(new DamagedSave(dice.Pick(samples), new Dice(dice.Range(0, int.MaxValue))));
+        waiting.Enqueue(new ZoneChange(samples.MaxBy(Booth.ProgressOf)!));
+        waiting.Enqueue(new StaleDraft(dice.Pick(samples)));
         waiting.Enqueue(new RootsLock());
 
         var outcomes = new ConcurrentBag<string?>();

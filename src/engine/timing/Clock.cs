@@ -30,8 +30,11 @@ public static class Clock
         set => Runtime.Current.Time.TargetFrameRate = value;
     }
 
-    /// <summary>The local wall clock, which the player can set back.</summary>
-    public static DateTime Now => Runtime.Current.Surroundings.Time.GetLocalNow().DateTime;
+    /// <summary>The wall clock as a point in time, in UTC, which the player can set back.</summary>
+    public static DateTime Now => Runtime.Current.Surroundings.Time.GetUtcNow().UtcDateTime;
+
+    /// <summary>The time zone that the player's calendar follows now. It can change between runs.</summary>
+    public static TimeZoneInfo Zone => Runtime.Current.Surroundings.Time.LocalTimeZone;
 
     /// <summary>Real time since boot, pauses included. It never goes back.</summary>
     public static double Uptime =>

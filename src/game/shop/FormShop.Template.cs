@@ -45,11 +45,12 @@ public sealed partial class FormShop
 
     private Node BuildGeneralGoods() =>
         Kit.Column(
-            BuildNotice(out mTxtCountDownNormal, out mTxtNextNormal),
+            BuildNotice(out mTxtCountDownNormal, out _clockNormal, out mTxtNextNormal),
             BuildShelves(Theme.Timber),
             Kit.Row(
                     Kit.VideoButton("str_shop_restock")
                         .Wide(456)
+                        .Holding(Padlock())
                         .Named("RestockByVideo")
                         .OnTap(this, static f => f.OnAdsRefreshBtnClick()),
                     Kit.Button(
@@ -60,6 +61,7 @@ public sealed partial class FormShop
                             Kit.Price(Kit.Diamond, out mTxtRefreshNowNormal).As(out _restockPrice)
                         )
                         .Wide(456)
+                        .Holding(Padlock())
                         .Named("Restock")
                         .OnTap(this, static f => f.OnRefreshBtnClick())
                 )
@@ -69,7 +71,7 @@ public sealed partial class FormShop
     private Node BuildGoldGoods() =>
         Kit.Column(
             Kit.Picture("shop_hoard", UiScreen.Width, 264).At(Anchor.Bottom, 0, -60),
-            BuildNotice(out mTxtCountDownGold, out mTxtNextGold),
+            BuildNotice(out mTxtCountDownGold, out _clockGold, out mTxtNextGold),
             BuildShelves(Theme.Lamplight),
             Kit.Space(150)
         );
@@ -92,11 +94,17 @@ public sealed partial class FormShop
         return Kit.Scroll(Kit.Column(Kit.Grid(out _, 3, slot)).Backed(shelves), 2 * slot.Rect.Height + 12);
     }
 
-    private static Node BuildNotice(out Text countdown, out Text nextGoods) =>
+    private static Node Padlock() => FunctionLock.For(eFuncUnlock.FuncUnlock_Shop, 54).At(Anchor.TopRight, 6, 6);
+
+    private static Node BuildNotice(out Text countdown, out Node clock, out Text nextGoods) =>
         Kit.Row(
-                Kit.Icon("time", 48),
-                Kit.Label("str_shop_restock_in", Font.Caption),
-                Kit.Label(out countdown, Font.Light.Gold).Named("Countdown").Wide(168).Left(),
+                Kit.Row(
+                        Kit.Icon("time", 48),
+                        Kit.Label("str_shop_restock_in", Font.Caption),
+                        Kit.Label(out countdown, Font.Light.Gold).Named("Countdown").Wide(168).Left()
+                    )
+                    .Gap(12)
+                    .As(out clock),
                 Kit.Label(out nextGoods, Font.Caption).Named("NextGoods").Right().Grow()
             )
             .Gap(12)

@@ -15,6 +15,8 @@ public sealed partial class FormShop : Form
     private Text mTxtRefreshNowNormal = null!;
     private Text mTxtCountDownGold = null!;
     private Text mTxtNextGold = null!;
+    private Node _clockNormal = null!;
+    private Node _clockGold = null!;
     private int mStartShopType = -1;
     private Node _restockPrice = null!;
     private Countdown _restock;
@@ -87,10 +89,10 @@ public sealed partial class FormShop : Form
         if (Current == DailyShop)
             Shops.Refresh((int)DailyShop, true);
         else if (Current == GoldShop)
-            ShowNextGoods(mTxtNextGold);
+            ShowNotice(mTxtNextGold, _clockGold);
         else if (Current == NormalShop)
         {
-            ShowNextGoods(mTxtNextNormal);
+            ShowNotice(mTxtNextNormal, _clockNormal);
             ShowRestockPrice();
         }
         _restock = default;
@@ -124,18 +126,25 @@ public sealed partial class FormShop : Form
             .GroupBy(entry => entry.GetConfigData().grid)
             .Select(queue => queue.FirstOrDefault(entry => entry.RemainTimes != 0) ?? queue.Last());
 
+    // The town's button opens the shop before the shop itself opens, when it sells what it was first stocked with.
     private static bool CanRestockOrTip()
     {
+        if (!Cue.IsUnlockedOrTip(eFuncUnlock.FuncUnlock_Shop))
+            return false;
         var can = Shops.CanRefresh((int)Current);
         if (!can)
             Cue.Tip("str_shop_restock_refused");
         return can;
     }
 
-    private static void ShowNextGoods(Text label) =>
-        label.Value = Rules.getMissionGroupConfigData(Shops.getNextCondition((int)Current)) is { } group
+    private static void ShowNotice(Text nextGoods, Node clock)
+    {
+        nextGoods.Value = Rules.getMissionGroupConfigData(Shops.getNextCondition((int)Current)) is { } group
             ? Localization.Format("str_next_shop_desc", Localization.Get(group.groupName))
             : "";
+        // Nothing is counted down to in a shop that cannot restock yet.
+        clock.SetActive(Shops.CanRefresh((int)Current));
+    }
 
     private void Restock()
     {

@@ -54,7 +54,7 @@ public sealed class FormSupplies : Form
     protected override void OnShow()
     {
         totalTime = Terms.DropsPerDay;
-        if (!ToolsMgr.DayEquals(Rules.SuppliesTime, Clock.Now))
+        if (Calendar.IsNewDay(Rules.SuppliesTime))
             (Rules.SuppliesTime, Rules.RemainSuppliesTime) = (Clock.Now, totalTime);
         rewardDesc.Value = Localization.Format("str_supplies_desc", Terms.Minutes);
         goldIncome = Rules.TotalIncomePerSecond * Terms.Minutes * 60;

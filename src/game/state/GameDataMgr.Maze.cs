@@ -43,7 +43,7 @@ public sealed partial class GameDataMgr
     /// <summary>Starts a new period: back to the first maze, with a new map and no hired heroes.</summary>
     public void SetMazeRefreshTime()
     {
-        playerData.mMazeEndTime = Clock.Now.Date.AddDays(GlobalData.mazeLastTime);
+        playerData.mMazeEndTime = Calendar.Midnight(GlobalData.mazeLastTime);
         playerData.mListMazeWarrior.Clear();
         EnterMaze(1);
         SaveGameData();

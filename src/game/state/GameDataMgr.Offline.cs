@@ -1,35 +1,57 @@
 namespace Hearthline.Game;
 
-// Time away: when the player left, and whether a reward for it is waiting.
+// Time away: when the player left, and whether a reward for it is waiting. While the game runs, the stored time
+// follows the saves, so that a crash costs no more than the last second or two of time away.
 public sealed partial class GameDataMgr
 {
-    /// <summary>When the game was last put aside or closed.</summary>
+    // Whether the player is here, and the time that they were away has been measured since they came.
+    private bool _isPlayerHere;
+
+    /// <summary>When the game was last put aside or closed, less the time away that a waiting reward owes.</summary>
     public DateTime OffLineTime => playerData.mOffLineTime;
 
     /// <summary>Whether the last check found a reward for time away that the player has not taken yet.</summary>
     public bool IsOfflineRewardWaiting { get; private set; }
 
+    /// <summary>How long the player was away, as measured when they came back, while the reward for it waits.</summary>
+    public TimeSpan TimeAway { get; private set; }
+
     /// <summary>Called when the player comes back: whether they were away long enough, and the town earned meanwhile.</summary>
-    public bool CheckOfflineReward() =>
-        IsOfflineRewardWaiting =
-            ToolsMgr.getDeltaTime(OffLineTime, Clock.Now).TotalMinutes >= GlobalData.minOffRewardMinute
-            && TotalIncomePerSecond > 0;
+    public bool CheckOfflineReward()
+    {
+        var away = ToolsMgr.getDeltaTime(OffLineTime, Clock.Now);
+        IsOfflineRewardWaiting = away.TotalMinutes >= GlobalData.minOffRewardMinute && TotalIncomePerSecond > 0;
+        // Time away that earns nothing is forgotten, as the time played is, and so is any beyond the most paid.
+        var most = TimeSpan.FromHours(GlobalData.maxRewardHours);
+        TimeAway =
+            !IsOfflineRewardWaiting ? TimeSpan.Zero
+            : away < most ? away
+            : most;
+        _isPlayerHere = true;
+        return IsOfflineRewardWaiting;
+    }
 
     /// <summary>Pays for the time away, which then counts as settled.</summary>
     public void TakeOfflineReward(double gold)
     {
-        IsOfflineRewardWaiting = false;
-        playerData.mOffLineTime = Clock.Now;
+        (IsOfflineRewardWaiting, TimeAway) = (false, TimeSpan.Zero);
+        FollowOffLineTime();
         ModifyItem(GoldItemID, gold, true);
     }
 
-    /// <summary>Notes when the player left, unless that would cost them a waiting reward, and saves at once.</summary>
+    /// <summary>Notes when the player left, keeping a reward that still waits, and saves at once.</summary>
     public void SetOffLineTime()
     {
         if (!mIsInit)
             return;
-        if (!IsOfflineRewardWaiting)
-            playerData.mOffLineTime = Clock.Now;
         SaveGameDataNow();
+        _isPlayerHere = false;
+    }
+
+    // Before each save: the time played is not time away, but the time away that a waiting reward owes still is.
+    private void FollowOffLineTime()
+    {
+        if (_isPlayerHere)
+            playerData.mOffLineTime = Clock.Now - TimeAway;
     }
 }

@@ -9,8 +9,10 @@ public sealed partial class GameDataMgr
 
     // In uptime: the wall clock can be set back, which would stop all saving.
     internal double saveDataTime = double.NegativeInfinity;
-    private bool _savesAreFailing;
     private bool _failureUntold;
+
+    /// <summary>Why saves are failing, from the first failure to the next save that gets through.</summary>
+    public SaveFailure SaveFailure { get; private set; }
 
     public SaveRecovery Recovery => _saveFile.Recovery;
 
@@ -45,20 +47,24 @@ public sealed partial class GameDataMgr
             return;
         saveDataTime = Clock.Uptime;
         Runtime.Service<FrameEndSave>().IsAsked = false;
+        FollowOffLineTime();
         try
         {
             _saveFile.Write(playerData);
-            _savesAreFailing = false;
+            if (SaveFailure != SaveFailure.None)
+                Log.Info("The game is saved again.");
+            (SaveFailure, _failureUntold) = (SaveFailure.None, false);
         }
         // An ArgumentException is a number that is not finite, which must not replace a good file either.
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            if (!_savesAreFailing)
+            var failure = SaveFailures.Of(error);
+            if (failure != SaveFailure)
             {
                 Log.Error($"The game could not be saved: {error.Message}");
                 _failureUntold = true;
             }
-            _savesAreFailing = true;
+            SaveFailure = failure;
         }
     }
 
@@ -74,7 +80,7 @@ public sealed partial class GameDataMgr
         if (!_failureUntold || FormMgr.Instance.GetTopForm() is null)
             return;
         _failureUntold = false;
-        FormMgr.Instance.ShowTipsMsg(Localization.Get("str_save_failed"));
+        FormMgr.Instance.ShowTipsMsg(Localization.Get(SaveFailure.TipKey()));
     }
 
     private sealed class FrameEndSave : Service

@@ -16,10 +16,10 @@ public sealed partial class GameDataMgr
 
     private DailyTaskData Today => playerData.mDailyTaskData;
 
-    /// <summary>Starts the day's tasks afresh on the first start of a calendar day.</summary>
+    /// <summary>Starts the day's tasks afresh on the first start of a later calendar day.</summary>
     public void CheckDailyTaskState()
     {
-        if (ToolsMgr.DayEquals(Clock.Now, Today.dateTime))
+        if (!Calendar.IsNewDay(Today.dateTime))
             return;
         playerData.mDailyTaskData = new DailyTaskData();
         Liveness = 0;
@@ -84,7 +84,7 @@ public sealed partial class GameDataMgr
     /// <summary>Counts today as a sign-in day, once. The days need not follow each other.</summary>
     public void CheckSignIn()
     {
-        if (!ToolsMgr.DayEquals(Clock.Now, playerData.dateTimeLastSignin))
+        if (Calendar.IsNewDay(playerData.dateTimeLastSignin))
         {
             playerData.nTotalSigninDays++;
             playerData.dateTimeLastSignin = Clock.Now;

@@ -67,6 +67,24 @@ public class AccountTests
         Assert.StartsWith("通关", game.Step(2).TextOf("Condition"));
     }
 
+    [Theory]
+    [InlineData("English", "s")]
+    [InlineData("Chinese", "秒")]
+    [InlineData("ChineseTraditional", "秒")]
+    public void The_income_is_per_s_in_every_language_while_the_top_bar_names_the_second_in_its_own(
+        string language,
+        string second
+    )
+    {
+        using var speaking = Harness.Speaking(language);
+        using var game = Harness.InTown(profile => profile.AtGroup(2).WithBuilding(1));
+        var income = ToolsMgr.CountToKorM(game.Rules.TotalIncomePerSecond);
+        Assert.Equal($"+{income}/{second}", game.TextOf("TopBar/Income"));
+
+        game.Tap("TopBar/Account").Wait(0.4);
+        Assert.Equal($"{income}/s", game.Find("Income").GetAllInChildren<Text>()[^1].Value);
+    }
+
     private static AccountConfigData Reward(int id, int group) =>
         new()
         {

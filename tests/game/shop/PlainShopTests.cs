@@ -99,6 +99,32 @@ public class PlainShopTests
     }
 
     [Fact]
+    public void Before_the_shop_opens_the_towns_button_sells_the_first_stock_and_no_restock_is_offered()
+    {
+        using var game = Harness.InTown(profile => profile.WithDiamonds(100));
+        game.Tap("SideButtons/Shop").WaitFor<FormShop>().TapShop(NormalShop);
+        var stock = game.Rules.DictShoptypeItemdata[(int)NormalShop].ToList();
+        var price = stock[0].GetConfigData().price * stock[0].Discount;
+        game.Tap("Goods/Buy").Wait(1);
+        Assert.Equal(100 - price, game.Rules.Diamond);
+
+        var unlocking = Localization.Format(
+            "str_FuncUnlock_Tips",
+            game.Rules.GetFuncUnlockMissionGroupName(eFuncUnlock.FuncUnlock_Shop)
+        );
+        foreach (var button in new[] { "Restock", "RestockByVideo" })
+            Assert.Contains(unlocking, game.Tap(button).Texts());
+        Assert.Equal(100 - price, game.Rules.Diamond);
+        Assert.Equal(stock, game.Rules.DictShoptypeItemdata[(int)NormalShop]);
+        Assert.True(game.TopScreen is FormShop && game.Sees("Restock/Lock/lock") && !game.Sees("Countdown"));
+        Assert.False(game.TapShop(GoldShop).Sees("Countdown"));
+
+        game.Rules.UnlockFunc(eFuncUnlock.FuncUnlock_Shop);
+        game.Tap("Back").Tap("SideButtons/Shop").WaitFor<FormShop>().TapShop(NormalShop);
+        Assert.True(game.Sees("Countdown") && !game.Sees("Restock/Lock/lock"));
+    }
+
+    [Fact]
     public void The_shop_over_the_town_keeps_its_tab_and_shares_its_stock_with_the_page()
     {
         using var game = Selling(Goods(GoldShop, 1, Book, PriceType.Diamond, 30, buys: 1));

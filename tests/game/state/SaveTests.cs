@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hearthline.Game.Tests;
 
 public sealed class SaveTests : IDisposable
@@ -7,6 +9,11 @@ public sealed class SaveTests : IDisposable
     private double SavedGold => ConfigMgr.Instance.ReadFile<PlayerData>(SaveFile.Name)!.mGold;
 
     public void Dispose() => _game.Dispose();
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
+
+    private DirectoryInfo FolderAt(string name) => Directory.CreateDirectory(Path.Combine(_game.DataFolder, name));
 
     [Fact]
     public void Saves_are_a_second_apart_even_after_the_clock_is_set_back()
@@ -69,17 +76,18 @@ public sealed class SaveTests : IDisposable
     [InlineData(false)]
     public void A_failing_write_is_reported_once_and_tried_again_while_the_old_file_stays_whole(bool diskIsAtFault)
     {
-        var obstacle = diskIsAtFault ? Directory.CreateDirectory(_game.SavePath + ".tmp") : null;
+        var obstacle = diskIsAtFault ? FolderAt(SaveFile.BackupName) : null;
         _game.Profile.mDiamond = diskIsAtFault ? 0 : double.NaN;
         _game.Wait(3).Rules.Gold = 7;
         _game.Wait(3);
         Assert.Equal((7, 100000), (_game.Profile.mGold, SavedGold));
         Assert.Single(_game.Logged, line => line.Text.Contains("could not be saved"));
+        Assert.Equal(SaveFailure.Unwritable, _game.Rules.SaveFailure);
 
-        obstacle?.Delete();
+        obstacle?.Delete(recursive: true);
         _game.Profile.mDiamond = 0;
         _game.Wait(2.1);
-        Assert.Equal(7, SavedGold);
+        Assert.Equal((7, SaveFailure.None), (SavedGold, _game.Rules.SaveFailure));
     }
 
     [Fact]
@@ -87,9 +95,91 @@ public sealed class SaveTests : IDisposable
     {
         bool Told() => _game.Texts().Contains(Localization.Get("str_save_failed"));
 
-        Directory.CreateDirectory(_game.SavePath + ".tmp");
+        FolderAt(SaveFile.BackupName);
         _game.WaitUntil(Told, 3).WaitUntil(() => !Told(), 10);
         Assert.Throws<TimeoutException>(() => _game.WaitUntil(Told, 5));
+    }
+
+    [Fact]
+    public void While_saves_fail_a_mark_on_every_screen_says_why_until_a_save_gets_through()
+    {
+        var obstacle = FolderAt(SaveFile.BackupName);
+        _game.ReachTown().Wait(1.1);
+        Assert.True(_game.CanTap("TopBar/Unsaved"));
+        _game.Tap("TopBar/Unsaved").Wait(0.5);
+        Assert.Contains(Localization.Format("str_save_failing", Path.GetDirectoryName(_game.SavePath)!), _game.Texts());
+        _game.Tap("FormCommonDialog/str_ok").Wait(0.5);
+
+        _game.Open<FormTask>();
+        Assert.True(_game.CanTap("Form/FormTask/Header/Unsaved"));
+        _game.Fight(101);
+        Assert.True(_game.CanTap("ReadOuts/Unsaved"));
+
+        obstacle.Delete(recursive: true);
+        _game.Wait(2.1);
+        Assert.Equal([], _game.FindAll("Unsaved").Select(node => node.Path));
+        Assert.Equal(SaveFailure.None, _game.Rules.SaveFailure);
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("read-only file")]
+    [InlineData("link")]
+    [InlineData("broken link")]
+    [InlineData("pipe")]
+    public void A_save_gets_through_whatever_stands_at_the_draft(string what)
+    {
+        var draft = _game.SavePath + ConfigMgr.DraftSuffix;
+        var elsewhere = Path.Combine(_game.DataFolder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "mine");
+        switch (what)
+        {
+            case "folder":
+                File.WriteAllText(Path.Combine(FolderAt(SaveFile.Name + ConfigMgr.DraftSuffix).FullName, "a"), "kept");
+                break;
+            case "read-only file":
+                File.WriteAllText(draft, "old");
+                File.SetUnixFileMode(draft, UnixFileMode.UserRead);
+                break;
+            case "link":
+                File.CreateSymbolicLink(draft, elsewhere);
+                break;
+            case "broken link":
+                File.CreateSymbolicLink(draft, elsewhere + ".gone");
+                break;
+            case "pipe":
+                Assert.Equal(0, mkfifo(draft, 0b110_110_110));
+                break;
+        }
+
+        _game.Wait(1.1).Rules.Gold = 7;
+        _game.Wait(1.1);
+        Assert.Equal((7, SaveFailure.None), (SavedGold, _game.Rules.SaveFailure));
+        Assert.Equal(("mine", false), (File.ReadAllText(elsewhere), Path.Exists(elsewhere + ".gone")));
+        if (what == "folder")
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(draft, "a")));
+        Assert.DoesNotContain(
+            Directory.GetFiles(_game.DataFolder),
+            file => file.EndsWith(ConfigMgr.DraftSuffix, StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void A_failure_is_named_by_its_cause()
+    {
+        static Exception Writing(string path) => Record.Exception(() => File.WriteAllText(path, new string('x', 9999)));
+
+        foreach (
+            var (error, failure) in new[]
+            {
+                (Writing("/dev/full"), SaveFailure.DiskFull),
+                (new IOException("Read-only file system", 30), SaveFailure.NotAllowed),
+                (new UnauthorizedAccessException(), SaveFailure.NotAllowed),
+                (new IOException("Input/output error", 5), SaveFailure.Unwritable),
+                (new ArgumentException("NaN"), SaveFailure.Unwritable),
+            }
+        )
+            Assert.Equal((error.Message, failure), (error.Message, SaveFailures.Of(error)));
     }
 
     [Fact]

@@ -2,6 +2,13 @@ namespace Hearthline.Game.Tests;
 
 public class OfflineRewardTests
 {
+    public enum Ending
+    {
+        Kill,
+        Quit,
+        Minimise,
+    }
+
     [Theory]
     [InlineData(4, 0)]
     [InlineData(5, 5)]
@@ -15,26 +22,79 @@ public class OfflineRewardTests
         game.Tap("Tabs/Heroes").Engine.SetPaused(true);
         game.Time.Now += TimeSpan.FromMinutes(minutesAway);
         game.Engine.SetPaused(false);
-        Assert.Equal(Worth(game, minutesPaid), Collect(game));
+        Assert.Equal(Worth(game, TimeSpan.FromMinutes(minutesPaid)), Collect(game));
+    }
+
+    [Theory]
+    [InlineData(Ending.Kill, 0)]
+    [InlineData(Ending.Kill, 10)]
+    [InlineData(Ending.Quit, 10)]
+    [InlineData(Ending.Minimise, 10)]
+    public void Time_played_is_never_paid_as_time_away_however_the_game_was_left(Ending ending, int minutesAway)
+    {
+        // Away for not quite long enough, then at play for so long that the two together would be.
+        using var game = Earning(profile => profile.AwayFor(TimeSpan.FromMinutes(4.5))).Wait(40);
+        var away = TimeSpan.FromMinutes(minutesAway);
+        _ = ending switch
+        {
+            Ending.Kill => game.Relaunch(away).PassLogo().ReachTown(),
+            Ending.Quit => game.Restart(away),
+            _ => game.Minimise(away),
+        };
+        // A kill loses the second since the last save, and the logo takes two more.
+        Assert.InRange(Collect(game), Worth(game, away), Worth(game, away + TimeSpan.FromSeconds(3)));
     }
 
     [Fact]
-    public void A_reward_outlasts_pauses_and_restarts_until_it_is_taken_and_is_then_gone_even_after_a_crash()
+    public void A_reward_outlasts_play_pauses_and_restarts_until_it_is_taken_and_is_then_gone_even_after_a_crash()
     {
-        using var game = Earning().Minimise(TimeSpan.FromHours(1)).Minimise(TimeSpan.Zero).Restart();
-        game.Relaunch().PassLogo().Restart();
-        Assert.InRange(Collect(game), Worth(game, 60), Worth(game, 61));
+        var hour = TimeSpan.FromHours(1);
+        using var game = Earning().Minimise(hour).Wait(30).Minimise(TimeSpan.Zero).Wait(30).Restart();
+        game.Wait(30).Relaunch().PassLogo().Restart();
+        // Each start shows the logo for two seconds, and the kill lost up to a second.
+        Assert.InRange(Collect(game), Worth(game, hour), Worth(game, hour + TimeSpan.FromSeconds(7)));
         game.Wait(2).Relaunch().PassLogo().ReachTown();
         Assert.Equal(0, Collect(game));
     }
 
     [Fact]
-    public void A_reward_that_falls_due_in_a_fight_waits_for_the_town()
+    public void A_save_left_at_the_dawn_of_the_calendar_pays_the_most_hours_though_the_clock_goes_back_meanwhile()
     {
-        using var game = Earning().Open<FormFighting>(101).Minimise(TimeSpan.FromHours(1));
-        Assert.IsType<FormFighting>(game.TopScreen);
-        game.Minimise(TimeSpan.Zero).Open<FormMain>();
-        Assert.InRange(Collect(game), Worth(game, 60), Worth(game, 61));
+        using var game = Earning(profile => profile.With(saved => saved.mOffLineTime = DateTime.MinValue));
+        game.Time.Now -= TimeSpan.FromDays(1);
+        game.Wait(2).Relaunch().PassLogo().ReachTown();
+        Assert.Equal(Worth(game, TimeSpan.FromHours(GameDataMgr.GlobalData.maxRewardHours)), Collect(game));
+    }
+
+    [Theory]
+    [InlineData(nameof(FormFighting))]
+    [InlineData(nameof(FormFakeAd))]
+    [InlineData(nameof(FormGuide))]
+    public void A_reward_that_falls_due_in_a_fight_a_video_or_a_guide_waits_for_the_town_and_pays_no_time_played(
+        string busy
+    )
+    {
+        var hour = TimeSpan.FromHours(1);
+        using var game = Harness.InTown(
+            profile => profile.WithBuilding(1),
+            new() { Guide = busy == nameof(FormGuide) }
+        );
+        if (busy == nameof(FormFighting))
+            game.Open<FormFighting>(101);
+        else if (busy == nameof(FormFakeAd))
+            SDKMgr.ShowRewardVideo(() => { });
+        game.Step().Minimise(hour).Wait(30);
+        Assert.IsNotType<FormOfflineReward>(game.TopScreen);
+
+        if (busy == nameof(FormFakeAd))
+            game.WatchVideo();
+        while (FormGuide.mIsInGuide)
+            game.TakeGuideStep();
+        // Back from the fight, or from the house that the guide led to.
+        if (game.TopScreen is not FormMain)
+            game.Open<FormMain>();
+        game.WaitFor<FormOfflineReward>(5);
+        Assert.InRange(Collect(game), Worth(game, hour), Worth(game, hour + TimeSpan.FromSeconds(1)));
     }
 
     [Fact]
@@ -52,10 +112,11 @@ public class OfflineRewardTests
         Assert.IsType<FormMain>(game.TopScreen);
     }
 
-    private static Harness Earning() => Harness.InTown(profile => profile.WithBuilding(1));
+    private static Harness Earning(Action<ProfileBuilder>? profile = null) =>
+        Harness.InTown(builder => (profile ?? (_ => { }))(builder.WithBuilding(1)));
 
-    private static double Worth(Harness game, int minutes) =>
-        game.Rules.TotalIncomePerSecond * minutes * 60 * GameDataMgr.GlobalData.offlineRewardRate;
+    private static double Worth(Harness game, TimeSpan away) =>
+        game.Rules.TotalIncomePerSecond * (int)away.TotalSeconds * GameDataMgr.GlobalData.offlineRewardRate;
 
     private static double Collect(Harness game)
     {

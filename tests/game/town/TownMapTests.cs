@@ -94,20 +94,6 @@ public class TownMapTests
     }
 
     [Fact]
-    public void The_shops_button_is_there_as_soon_as_a_victory_unlocks_it()
-    {
-        using var game = Harness.InTown();
-        var group = game.Rules.getMissionGroupConfigData(1)!;
-        group.unlockFunc = (int)eFuncUnlock.FuncUnlock_Shop;
-        foreach (var _ in group.missionIDs.Skip(1))
-            game.Rules.doPassMission();
-        game.Open<FormFighting>(group.missionIDs[^1]).Step();
-        SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
-        game.WaitUntil(() => game.TapAt(0, -900).TopScreen is FormFightingEnd, 60).Wait(1).Tap("Continue").Step();
-        Assert.True(game.Sees("SideButtons/Shop"));
-    }
-
-    [Fact]
     public void Restoring_takes_its_time_once_and_then_the_building_earns_and_has_events()
     {
         using var game = Harness.InTown(profile => profile.AtGroup(2));
@@ -248,7 +234,7 @@ public class TownMapTests
     [InlineData("Supplies", "FormSupplies", true)]
     [InlineData("Maze", "FormMaze", true)]
     [InlineData("Armor", "FormArmorEnhance", true)]
-    [InlineData("Shop", "FormShop", true)]
+    [InlineData("Shop", "FormShop", false)]
     public void A_side_button_opens_its_screen_once_that_is_unlocked(string button, string screen, bool startsLocked)
     {
         using (var fresh = Harness.InTown())

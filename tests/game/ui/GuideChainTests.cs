@@ -118,6 +118,19 @@ public sealed class GuideChainTests
     }
 
     [Fact]
+    public void A_free_gift_taken_before_the_shop_opened_is_left_out_of_its_guide()
+    {
+        using var game = Due(profile => profile.AtGroup(2, 2), Shop);
+        game.Tap("SideButtons/Shop").WaitFor<FormShop>().TapShop(eShopType.DailyShop).Tap("Goods/Buy");
+        game.WaitFor<FormGetItem>().Tap("Close").WaitFor<FormShop>().Tap("Back");
+        game.Rules.doPassMission();
+        ToolsMgr.CheckUnlockFunc();
+
+        Assert.Equal(Shop[..2], Follow(game.Wait(0.5).Tap("FormFuncUnlock/Close")));
+        Assert.IsType<FormMain>(game.TopScreen);
+    }
+
+    [Fact]
     public void A_chain_waits_for_the_town_tab_and_finds_its_building_on_a_scrolled_map()
     {
         using var game = Due(_ => { }, ToFirstFight);

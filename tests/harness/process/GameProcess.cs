@@ -9,42 +9,55 @@ public sealed class GameProcess : IDisposable
     /// <summary>Only there to end a hang, so far longer than a slow and busy machine needs.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    // A desktop session always has one, and without it the Wayland client library complains on every start.
+    private static readonly Lazy<string> SessionFolder = new(() =>
+        Directory.CreateTempSubdirectory("hearthline-session-").FullName
+    );
+
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _lines = [];
 
-    public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] environment)
-        : this(display, arguments, environment, folder: null) { }
+    /// <summary>The program as it was built beside the tests.</summary>
+    public static string BuiltProgram => Path.Combine(AppContext.BaseDirectory, "Hearthline.Desktop.dll");
 
-    /// <param name="folder">Where the program is, its content folder beside it or above it.</param>
+    public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] environment)
+        : this(BuiltProgram, null, display, arguments, environment) { }
+
+    /// <summary>Starts the program at that path, in that working folder or else in this process's own.</summary>
+    public GameProcess(
+        string program,
+        string? workingFolder,
+        string? display,
+        string[] arguments,
+        params (string Name, string Value)[] environment
+    )
+        : this(program, workingFolder, display, arguments, environment, player: null) { }
+
     /// <param name="player">Another user to run it as, which only root may ask.</param>
     public GameProcess(
+        string program,
+        string? workingFolder,
         string? display,
         string[] arguments,
         (string Name, string Value)[] environment,
-        string? folder = null,
-        Player? player = null
+        Player? player
     )
     {
         // Whatever a script starts in the background inherits a deaf ear for SIGINT.
-        string[] command =
-        [
-            "env",
-            "--default-signal=INT",
-            "dotnet",
-            Path.Combine(folder ?? AppContext.BaseDirectory, "Hearthline.Desktop.dll"),
-            .. arguments,
-        ];
+        string[] command = ["env", "--default-signal=INT", "dotnet", program, .. arguments];
         // Unlike su, setpriv becomes the program, so that signals and kills reach the game itself.
         if (player is { Id: var id })
             command = ["setpriv", $"--reuid={id}", $"--regid={id}", "--clear-groups", .. command];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
+            WorkingDirectory = workingFolder ?? "",
             RedirectStandardError = true,
             Environment =
             {
                 ["DISPLAY"] = display,
                 ["SDL_VIDEO_DRIVER"] = null,
                 ["WAYLAND_DISPLAY"] = "none",
+                ["XDG_RUNTIME_DIR"] = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? SessionFolder.Value,
             },
         };
         // They have no business in our home, nor in our folder of sockets.

@@ -28,7 +28,8 @@ public sealed partial class FormFighting
                 manual.Named("Manual").At(Anchor.BottomRight).As(out form.mUnAutoFighting)
             )
             .Named("ReadOuts")
-            .At(Anchor.Top, 0, -Theme.Margin);
+            .At(Anchor.Top, 0, -Theme.Margin)
+            .WithSaveMark(Anchor.Bottom);
     }
 
     private static Node Meter(string icon, Tone tone, out Slider slider, out Text text) =>

@@ -11,6 +11,9 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
     /// <summary>Added to a file's name while its next version is being written.</summary>
     public const string DraftSuffix = ".tmp";
 
+    /// <summary>How many names a draft may try before a save fails for the things in their way.</summary>
+    private const int DraftNames = 8;
+
     /// <summary>Whether a write waits for the disk, so that it survives a power cut. Tests need not wait.</summary>
     public static bool FlushToDisk { get; set; } = true;
 
@@ -18,17 +21,62 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
     public void WriteFile<T>(T data, string fileName)
     {
         var path = PathOf(fileName);
-        var draft = path + DraftSuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        var (draft, file) = OpenDraft(path);
+        try
         {
-            JsonSerializer.Serialize(file, data, typeof(T), SaveJson.Default);
-            file.Flush(FlushToDisk);
+            using (file)
+            {
+                JsonSerializer.Serialize(file, data, typeof(T), SaveJson.Default);
+                file.Flush(FlushToDisk);
+            }
+            if (File.Exists(path))
+                File.Replace(draft, path, path + BackupSuffix);
+            else
+                File.Move(draft, path);
         }
-        if (File.Exists(path))
-            File.Replace(draft, path, path + BackupSuffix);
-        else
-            File.Move(draft, path);
+        catch
+        {
+            // Half a draft on a full disk takes the room that the next try needs.
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// A new, empty draft beside the file. A file at the draft's name is an old draft, left by a kill or by a run
+    /// under another account, and is replaced; a folder there, or a file that may not be removed, is left alone and
+    /// the draft takes the next name.
+    /// </summary>
+    private static (string Draft, FileStream File) OpenDraft(string path)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            var draft =
+                attempt == 0 ? path + DraftSuffix : FormattableString.Invariant($"{path}.{attempt}{DraftSuffix}");
+            try
+            {
+                // Deleted rather than opened: a link would lead the write elsewhere, and a pipe would never open.
+                if (File.Exists(draft))
+                    File.Delete(draft);
+                return (draft, new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0));
+            }
+            // Without anything in the way, the fault is the folder's or the disk's, and another name would not help.
+            catch (Exception error)
+                when (error is IOException or UnauthorizedAccessException
+                    && attempt < DraftNames - 1
+                    && Path.Exists(draft)
+                ) { }
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>Null when there is no such file.</summary>
@@ -52,7 +100,7 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
         var path = PathOf(fileName);
         if (!Path.Exists(path))
             return;
-        var stem = FormattableString.Invariant($"{path}.damaged-{Clock.Now:yyyyMMdd-HHmmss}");
+        var stem = FormattableString.Invariant($"{path}.damaged-{Calendar.Local(Clock.Now):yyyyMMdd-HHmmss}");
         var target = stem;
         for (var number = 2; Path.Exists(target); number++)
             target = $"{stem}-{number}";

@@ -17,7 +17,7 @@ public sealed class AppStart : Component
         Clock.TargetFrameRate = SceneMgr.TownFrameRate;
         Runtime.Current.KeepDisplayAwake = true;
         GameDataMgr.Instance.Init();
-        // Now, so that quitting from the start screen does not cost the reward.
+        // The player is back: what they are owed is measured now, and not again when the town is shown.
         GameDataMgr.Instance.CheckOfflineReward();
         FormMgr.Instance.pushForm<FormStart>();
     }

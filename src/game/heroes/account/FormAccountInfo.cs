@@ -29,7 +29,7 @@ public sealed class FormAccountInfo : Form
     {
         mTxtPlayerName.Key = "str_account_defaultname";
         mTxtTotalFighting.Value = ToolsMgr.CountToKorM(Rules.TotalWarriorFighting);
-        mTxtInComePerSec.Value = ToolsMgr.PerSecond(Rules.TotalIncomePerSecond);
+        mTxtInComePerSec.Value = ToolsMgr.PerSecondUntranslated(Rules.TotalIncomePerSecond);
         var rewards = Rules
             .getAllAccountConfigData()
             .FindAll(row => Rules.getMissionGroupConfigData(row.require) is not null);

@@ -85,8 +85,8 @@ public sealed partial class FormWarriorInfo
             Kit.Header(
                 Kit.BackButton(),
                 Kit.Spring(),
-                Kit.Chip(out form.mImgFragmentIcon, out form.mTxtFragmentCount, 228).Named("Fragments"),
-                Kit.Chip(out form.mImgSkillBookIcon, out form.mTxtSkillBookCount, 228).Named("Books"),
+                Kit.Chip(out form.mImgFragmentIcon, out form.mTxtFragmentCount, 204).Named("Fragments"),
+                Kit.Chip(out form.mImgSkillBookIcon, out form.mTxtSkillBookCount, 204).Named("Books"),
                 Kit.Chip(Kit.Gold, out form.mTxtGoldCount, 276).Named("Gold")
             )
         );

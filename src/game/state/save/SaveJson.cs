@@ -5,7 +5,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Hearthline.Game;
 
 /// <summary>The save file's fixed schema, generated from the records' public fields. It never names a type.</summary>
-[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, Converters = [typeof(PointInTimeConverter)])]
 [JsonSerializable(typeof(PlayerData))]
 internal sealed partial class SaveJson : JsonSerializerContext
 {

@@ -133,7 +133,10 @@ public sealed class ShopData
         if (dictTypeRefresh.Count > 0)
             return;
         foreach (var shop in GetShopConfigs())
-            dictTypeRefresh[shop.ID] = new ShopRefreshData { refreshTime = Clock.Now.Date.AddHours(shop.refreshTime) };
+            dictTypeRefresh[shop.ID] = new ShopRefreshData
+            {
+                refreshTime = Calendar.Midnight().AddHours(shop.refreshTime),
+            };
     }
 
     /// <summary>Gives a new profile its first stock.</summary>

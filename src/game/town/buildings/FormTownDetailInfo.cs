@@ -11,7 +11,7 @@ public sealed class FormTownDetailInfo : Form
 
     protected override void OnReset()
     {
-        txtTotalIncomePersec.Value = $"{ToolsMgr.CountToKorM(Rules.TotalIncomePerSecond)}/s";
+        txtTotalIncomePersec.Value = ToolsMgr.PerSecondUntranslated(Rules.TotalIncomePerSecond);
         txtTotalFighting.Value = ToolsMgr.CountToKorM(Rules.TotalWarriorFighting);
         _home.ShowPlace(BuildingBehaviour.PictureOf(GameDataMgr.HomeIndex) ?? "");
         txtHeroCount.Value = $"{Rules.DicWarriorData.Count}";

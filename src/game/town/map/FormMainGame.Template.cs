@@ -63,7 +63,6 @@ public sealed partial class FormMainGame
             SideButton("Armor", "anvil", FuncUnlock_ArmorCompound).OnTap(this, static f => f.OnClickArmorEnhance()),
             SideButton("Shop", "tab_shop")
                 .Holding(Kit.Badge(Shop_DailySuppliesCanGet))
-                .As(out _shopButton)
                 .OnTap(this, static f => f.OnClickShopBtn()),
         ];
         static IEnumerable<Node> Down(Node[] buttons, Vector2 corner, float x) =>

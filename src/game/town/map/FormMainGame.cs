@@ -22,7 +22,6 @@ public sealed partial class FormMainGame : Form
     public string eventPointEntry = "EventPointEntry";
 
     private TownLand _land = null!;
-    private Node _shopButton = null!;
 
     public void ScrollToObjectInMainScene(Node goTarget)
     {
@@ -86,10 +85,6 @@ public sealed partial class FormMainGame : Form
         mainTaskBar.UpdateView();
         RedDotMgr.Instance.NotifyAll();
     }
-
-    // The shop's button opens it without asking, so it is not offered before the shop is. The unlocking comes after
-    // the redraw that a victory brings.
-    protected override void OnAfterFrame() => _shopButton.SetActive(Rules.IsFuncUnlock(eFuncUnlock.FuncUnlock_Shop));
 
     private static void Point(TownSite site, string timer)
     {

@@ -9,10 +9,16 @@ public sealed class FormOfflineReward : Form
     private Button getBtn = null!;
     private double goldIncome;
 
+    /// <summary>Written to the log when the game opens on the town with this reward on offer.</summary>
+    public const string Offered = "A reward for the time away is offered.";
+
+    /// <summary>Offers what was owed when the player came back, however long they have played since.</summary>
     public static void OfferIfDue()
     {
-        if (Rules.CheckOfflineReward())
-            Forms.pushPopForm<FormOfflineReward>();
+        if (!Rules.IsOfflineRewardWaiting)
+            return;
+        Forms.pushPopForm<FormOfflineReward>();
+        Log.Info(Offered);
     }
 
     public void OnGetBtnClick()
@@ -35,7 +41,7 @@ public sealed class FormOfflineReward : Form
     protected override void OnShow()
     {
         var global = GameDataMgr.GlobalData;
-        var away = ToolsMgr.getDeltaTime(Rules.OffLineTime, Clock.Now);
+        var away = Rules.TimeAway;
         var seconds = away.TotalHours >= global.maxRewardHours ? global.maxRewardHours * 3600 : (int)away.TotalSeconds;
         goldIncome = Rules.TotalIncomePerSecond * seconds * global.offlineRewardRate;
         goldNumText.Value = ToolsMgr.CountToKorM(goldIncome);

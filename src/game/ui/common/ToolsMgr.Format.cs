@@ -53,5 +53,7 @@ public sealed partial class ToolsMgr : SceneSingleton<ToolsMgr>
 
     public static bool FloatEquals(double val1, double val2) => val1 == val2 || Math.Abs(val1 - val2) < 1e-6f;
 
-    public static bool DayEquals(DateTime dtVal1, DateTime dtVal2) => dtVal1.Date == dtVal2.Date;
+    /// <summary>Whether two points in time fall on one day of the local calendar.</summary>
+    public static bool DayEquals(DateTime dtVal1, DateTime dtVal2) =>
+        Calendar.Local(dtVal1).Date == Calendar.Local(dtVal2).Date;
 }

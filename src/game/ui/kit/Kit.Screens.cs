@@ -12,7 +12,8 @@ public static partial class Kit
     /// <summary>Adds currency chips or buttons to the right of a page's header.</summary>
     public static Node WithHeader(this Node page, params IEnumerable<Node> extras)
     {
-        page.Find("Header")!.Holding(extras);
+        var header = page.Find("Header")!.Holding(extras);
+        header.Find(SaveMark.Name)!.MoveToLast();
         return page;
     }
 
@@ -24,7 +25,7 @@ public static partial class Kit
 
     public static Node Wallpaper(Colour top, Colour bottom) => Drawn(new Wallpaper(top, bottom), 0, 0).Fill().Solid();
 
-    /// <summary>The bar across the top of a screen, as a row.</summary>
+    /// <summary>The bar across the top of a screen, as a row. It ends with the mark that saves are failing.</summary>
     public static Node Header(params IEnumerable<Node> children) =>
         Row(children)
             .Named("Header")
@@ -33,7 +34,8 @@ public static partial class Kit
             .Sized(UiScreen.Width, Theme.HeaderHeight)
             .Backed(new HeaderBar())
             .Solid()
-            .At(Anchor.Top);
+            .At(Anchor.Top)
+            .WithSaveMark();
 
     /// <summary>A pop-up: a <see cref="Window(string, IEnumerable{Node})"/> over the dimmed screen.</summary>
     public static Node Dialog(string titleKey, params IEnumerable<Node> body) => Overlay(Window(titleKey, body));

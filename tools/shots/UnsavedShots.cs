@@ -1,0 +1,46 @@
+namespace Hearthline.Tools;
+
+/// <summary>The mark that saves are failing, on the screens where the player stays longest, and what it says.</summary>
+internal static class UnsavedShots
+{
+    [Shot("FormMain-unsaved")]
+    private static Harness Town() => Failing(Harness.InTown(profile => profile.MidGame()));
+
+    [Shot("FormFighting-unsaved")]
+    private static Harness Fight() => Failing(Harness.InTown(profile => profile.MidGame())).Fight(402).Wait(1.5);
+
+    [Shot("FormMaze-unsaved")]
+    private static Harness Maze() =>
+        Failing(Harness.InTown(profile => profile.Finished())).StandInMaze(1, 0, 0).EnterMaze().Wait(1);
+
+    [Shot("FormShop-unsaved")]
+    private static Harness Shop() => Failing(Harness.InTown(profile => profile.MidGame())).PopUp<FormShop>();
+
+    [Shot("FormWarriorInfo-unsaved")]
+    private static Harness Hero() =>
+        Failing(Harness.InTown(profile => profile.MidGame())).Tap("Tabs/Heroes").Wait(1).Tap("Roster/Slot").Wait(2);
+
+    [Shot("FormTask-unsaved")]
+    private static Harness Tasks() => Failing(Harness.InTown(profile => profile.MidGame())).Open<FormTask>();
+
+    [Shot("FormCommonDialog-unsaved")]
+    private static Harness Tapped() => Town().Wait(2).Tap("TopBar/Unsaved").Wait(0.5);
+
+    [Shot("FormCommonDialog-unsaved-full", SaveFailure.DiskFull)]
+    [Shot("FormCommonDialog-unsaved-denied", SaveFailure.NotAllowed)]
+    private static Harness Explained(SaveFailure failure)
+    {
+        var game = Town().Wait(2);
+        SaveMark.Explain(failure);
+        return game.Wait(0.5);
+    }
+
+    /// <summary>A folder where the last good copy should go stops every save.</summary>
+    private static Harness Failing(Harness game)
+    {
+        var backup = game.SavePath + ConfigMgr.BackupSuffix;
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+        return game.Wait(2.1);
+    }
+}
