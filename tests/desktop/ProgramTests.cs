@@ -86,29 +86,32 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
-    public void What_is_no_plain_file_where_the_save_should_be_is_set_aside_and_the_game_goes_on()
+    public void What_is_no_plain_file_where_the_game_reads_is_put_out_of_its_way()
     {
-        foreach (
-            var plant in new Action[]
+        (string Name, string[] Plant, bool SetAside)[] cases =
+        [
+            ("gameData.data", ["mkfifo"], true),
+            ("gameData.data", ["ln", "-s", "/dev/zero"], true),
+            ("preferences.txt", ["mkfifo"], false),
+        ];
+        foreach (var (name, plant, setAside) in cases)
+        {
+            var path = Path.Combine(_folder.FullName, name);
+            using (var planting = Process.Start(plant[0], [.. plant[1..], path]))
+                planting.WaitForExit();
+            using (var game = new GameProcess(_display.Name, OnFolder))
             {
-                () => Run("mkfifo", Save.FullName),
-                () => Run("ln", "-s", "/dev/zero", Save.FullName),
+                // A start that waited on it would never get as far as a save.
+                game.WaitUntil(() => Save.Exists && Save.Length > 0 && PlainFile.HasContent(path));
+                game.Signal("TERM");
+                AssertEndsCleanly(
+                    game,
+                    line => line.EndsWith("is empty or not a plain file.", StringComparison.Ordinal)
+                );
             }
-        )
-        {
-            plant();
-            using var game = new GameProcess(_display.Name, OnFolder);
-            game.WaitUntil(() => _folder.GetFiles("*.damaged-*").Length == 1 && Save.Exists && Save.Length > 0);
-            game.Signal("TERM");
-            AssertEndsCleanly(game, line => line.EndsWith("is empty or not a plain file.", StringComparison.Ordinal));
-            foreach (var file in _folder.GetFiles("gameData.*"))
+            Assert.Equal(setAside ? 1 : 0, _folder.GetFiles($"{name}.damaged-*").Length);
+            foreach (var file in _folder.GetFiles())
                 file.Delete();
-        }
-
-        static void Run(string program, params string[] arguments)
-        {
-            using var tool = Process.Start(program, arguments);
-            tool.WaitForExit();
         }
     }
 
