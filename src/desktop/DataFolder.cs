@@ -55,29 +55,35 @@ internal sealed class DataFolder : IDisposable
             // it replaces it with one of the player's own. Both stay held: a copy that opened the old one a moment
             // ago would find it free otherwise, and replace the new one in turn.
             var left = Hold(file, FileMode.Open, FileAccess.Read);
-            return Replace(file) is { } own ? [own, left] : [left];
+            try
+            {
+                return [Replace(file), left];
+            }
+            catch
+            {
+                left.Dispose();
+                throw;
+            }
         }
     }
 
-    /// <summary>A new lock in the place of the one that is held, or null when the folder does not allow it.</summary>
-    private static FileStream? Replace(string file)
+    /// <summary>A new lock in the place of the one that is held. A folder that does not allow it takes no saves either.</summary>
+    private static FileStream Replace(string file)
     {
+        // Only the copy that holds the old lock comes here, so what stands at this name was left by one that stopped.
         var draft = file + ".new";
-        FileStream? own = null;
+        File.Delete(draft);
+        var own = Hold(draft, FileMode.CreateNew, FileAccess.ReadWrite);
         try
         {
-            own = Hold(draft, FileMode.Create, FileAccess.ReadWrite);
             File.Move(draft, file, overwrite: true);
             return own;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch
         {
-            if (own is not null)
-            {
-                own.Dispose();
-                File.Delete(draft);
-            }
-            return null;
+            own.Dispose();
+            File.Delete(draft);
+            throw;
         }
     }
 
