@@ -63,7 +63,7 @@ internal sealed class SaveFile
             Verify(profile);
             if (new ProfileMend(profile, GameDataMgr.Instance).Run())
             {
-                MarkDamaged(name, "it does not agree with the tables");
+                MarkDamaged(name, "some of it had to be mended");
                 Verify(profile);
             }
             return profile;
