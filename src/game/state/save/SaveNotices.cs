@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Hearthline.Game;
 
@@ -11,6 +12,7 @@ public sealed class SaveNotice
     /// <summary>The names under which the damaged files are kept; their own names while they cannot be moved.</summary>
     public List<string> files = [];
 
+    [JsonIgnore]
     public string Text =>
         files.Count == 0
             ? Localization.Get(key)
