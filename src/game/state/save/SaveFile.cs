@@ -10,7 +10,7 @@ public enum SaveRecovery
     /// <summary>The copy from the write before.</summary>
     LastGoodCopy,
 
-    /// <summary>The save itself, less what the tables do not have.</summary>
+    /// <summary>The save itself, with its stray values mended and what the tables do not have left out.</summary>
     Mended,
     NewProfile,
 }
