@@ -18,10 +18,16 @@ internal sealed class Booth(VirtualDisplay display)
     {
         get
         {
-            var path = Path.Combine(Folder, SaveNotices.Name);
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize(File.ReadAllText(path), SaveJson.Default.ListSaveNotice)!
-                : [];
+            // The game replaces the file in one step, and deletes it once the last notice is closed.
+            try
+            {
+                var text = File.ReadAllText(Path.Combine(Folder, SaveNotices.Name));
+                return JsonSerializer.Deserialize(text, SaveJson.Default.ListSaveNotice)!;
+            }
+            catch (FileNotFoundException)
+            {
+                return [];
+            }
         }
     }
 

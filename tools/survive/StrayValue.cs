@@ -28,7 +28,7 @@ internal sealed class StrayValue : IOrdeal
         var notice = Booth.NoticeButton(Plant);
         Plant(booth.Folder);
         var told = false;
-        booth.ProvePlayable(notice, () => told |= booth.Notices is [{ key: "str_save_mended", files.Count: 2 }]);
+        booth.ProvePlayable(notice, () => told = told || IsTold(booth));
 
         Foul.Unless(told, "The player was not told of the mending.");
         Foul.Unless(booth.SetAside().Count(file => file.SequenceEqual(_spoilt)) == 2, "A file was not set aside.");
@@ -39,6 +39,11 @@ internal sealed class StrayValue : IOrdeal
     }
 
     public override string ToString() => $"{_stray.Path} = {_stray.Value} in both files";
+
+    /// <summary>Whether the notice of the mending waits for the player, naming both files set aside.</summary>
+    private static bool IsTold(Booth booth) =>
+        booth.Notices is [{ key: "str_save_mended" } mended]
+        && mended.files.Order().SequenceEqual(booth.SetAsideNames());
 
     private void Plant(string folder)
     {
