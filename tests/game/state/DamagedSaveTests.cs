@@ -104,6 +104,24 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void Guns_listed_out_of_order_are_put_back_in_order_and_stay_worn()
+    {
+        var hero = Rules.DicWarriorData.Values.First();
+        Rules.UseEquip(hero, Rules.AddEquip(Rules.getWarriorConfigData(hero.mWarriorID)!.defaultWeaponID, 3, 0));
+        Rules.playerData.mListOwnEquip.Reverse();
+        Rules.SaveGameDataNow();
+
+        StartWith(File.ReadAllBytes(_game.SavePath), backup: null);
+        Assert.Equal(SaveRecovery.Mended, Rules.Recovery);
+        Assert.Equal([0, 1], Rules.ListOwnEquip.Select(gun => gun.mIndex));
+        Assert.All(
+            Rules.ListOwnEquip,
+            gun => Assert.Equal(gun.mIndex, Rules.DicWarriorData[gun.mWarriorID].mEquipIndex)
+        );
+        AssertPlayable();
+    }
+
+    [Fact]
     public void A_hero_whose_row_has_gone_leaves_nothing_behind_that_names_them()
     {
         var hero = Rules.DicWarriorData.Keys.Last();

@@ -79,14 +79,12 @@ internal sealed partial class ProfileMend
         if (pieces.Select(index).Prepend(-1).Zip(pieces.Select(index)).All(pair => Ascends(pair.First, pair.Second)))
             return;
         pieces.Sort((a, b) => index(a).CompareTo(index(b)));
+        _changes++;
         var last = -1;
         foreach (var piece in pieces)
         {
             if (!Ascends(last, index(piece)))
-            {
                 setIndex(piece, last + 1);
-                _changes++;
-            }
             last = index(piece);
         }
 
