@@ -12,14 +12,18 @@ public sealed class SaveNoticeTests : IDisposable
         Spoil(backupToo: true);
         var lost = Notice();
         Assert.StartsWith(Localization.Get("str_save_lost"), lost);
+        Assert.Contains(lost, _game.Texts());
         Assert.Equal(2, Kept().Count);
         Assert.All(Kept(), name => Assert.Contains(name, lost));
 
-        // The window is closed under the notice, and the game is played a little before the next damage.
+        // The window is closed under the notice.
         _game.Engine.Quit();
-        _game.Relaunch().PassLogo();
+        _game.Relaunch().PassLogo().Step(2);
         Assert.Equal(SaveRecovery.NotNeeded, _game.Rules.Recovery);
+        Assert.Contains(lost, _game.Texts());
         Assert.Equal([lost], Notices());
+
+        // The new game is played a little before the next damage, so that it has a good copy.
         _game.Wait(3);
         Spoil(backupToo: false);
         var restored = Notice();
@@ -28,7 +32,9 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Single(Kept(), name => restored.Contains(name) && !lost.Contains(name));
 
         // Oldest first, and each goes once it is closed, with OK or with the cross.
+        Assert.Contains(lost, _game.Texts());
         _game.Tap("Form/FormCommonDialog/str_ok").Step(2);
+        Assert.Contains(restored, _game.Texts());
         Assert.Equal([restored], Notices());
         _game.Relaunch().PassLogo().Step(2);
         Assert.Equal([restored], Notices());
@@ -40,11 +46,12 @@ public sealed class SaveNoticeTests : IDisposable
     }
 
     [Fact]
-    public void Notices_that_cannot_be_kept_are_still_shown()
+    public void A_notice_file_that_cannot_be_written_or_read_stops_no_start()
     {
         Directory.CreateDirectory(Path.Combine(_game.DataFolder, SaveNotices.Name));
         Spoil(backupToo: false);
         Assert.StartsWith(Localization.Get("str_save_lost"), Notice());
+        Assert.Contains(Notice(), _game.Texts());
 
         Directory.Delete(Path.Combine(_game.DataFolder, SaveNotices.Name));
         File.WriteAllText(Path.Combine(_game.DataFolder, SaveNotices.Name), "[{\"key\":");
