@@ -138,7 +138,7 @@ public sealed partial class Harness : IDisposable
     /// <summary>Waits until the start screen has given way to the main screen.</summary>
     public Harness ReachTown()
     {
-        if (Step(2).TopScreen is FormCommonDialog saveNotice)
+        while (Step(2).TopScreen is FormCommonDialog saveNotice)
             saveNotice.OnOkClick();
         return WaitUntil(() => FormMgr.Instance.GetFormFromStack<FormStart>()?.IsShow() != true);
     }

@@ -19,16 +19,16 @@ public sealed partial class SaveDamage(byte[] good)
             .Select(alike => alike.ToList()),
     ];
 
+    /// <summary>The member's value in a save, as JSON.</summary>
+    public static string Read(byte[] save, string path) =>
+        Member(JsonNode.Parse(save)!, path.Split('.'))!.ToJsonString();
+
     /// <summary>The save with one member changed, or taken out when there is no value.</summary>
     public byte[] Edited(string path, string? value)
     {
         var root = JsonNode.Parse(good)!;
         var names = path.Split('.');
-        var parent = names[..^1]
-            .Aggregate(
-                root,
-                (node, name) => (node is JsonArray ? node[int.Parse(name, CultureInfo.InvariantCulture)] : node[name])!
-            );
+        var parent = Member(root, names[..^1])!;
         if (parent is JsonArray)
             parent[int.Parse(names[^1], CultureInfo.InvariantCulture)] = JsonNode.Parse(value ?? "null");
         else if (value is null)
@@ -68,6 +68,12 @@ public sealed partial class SaveDamage(byte[] good)
             return ($"id {id} unknown", Encoding.UTF8.GetBytes(changed));
         }
     }
+
+    private static JsonNode? Member(JsonNode root, string[] names) =>
+        names.Aggregate<string, JsonNode?>(
+            root,
+            (node, name) => node is JsonArray ? node[int.Parse(name, CultureInfo.InvariantCulture)] : node?[name]
+        );
 
     [GeneratedRegex(@"(?<=[:,\[""])\d{3,5}(?=[,\]}""])")]
     private static partial Regex Id();

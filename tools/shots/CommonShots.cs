@@ -23,14 +23,30 @@ internal static class CommonShots
     [Shot("FormStory")]
     private static Harness Story() => Opening<FormStory>(10101, 101, eStoryType.BattleBefore).Tap("Continue").Wait(5);
 
-    [Shot("FormCommonDialog", false)]
-    [Shot("FormCommonDialog-notice", true)]
-    private static Harness Dialog(bool isNotice)
+    [Shot("FormCommonDialog")]
+    private static Harness Dialog()
     {
         var game = Harness.InTown();
-        FormMgr.Instance.pushPopForm<FormCommonDialog>(Localization.Get("str_save_restored"), null!, null!, isNotice);
+        ToolsMgr.ShowDialog(Localization.Get("str_fakead_closenotify"), null);
         return game.Wait(0.5);
     }
+
+    /// <summary>The notice as a player meets it, on the start screen after both files were damaged.</summary>
+    [Shot("FormCommonDialog-notice")]
+    private static Harness Notice() =>
+        Harness
+            .Launched(
+                new()
+                {
+                    Prepare = game =>
+                    {
+                        File.WriteAllText(game.SavePath, "{ not a save");
+                        File.WriteAllText(game.SavePath + ConfigMgr.BackupSuffix, "nor this");
+                    },
+                }
+            )
+            .PassLogo()
+            .Wait(0.5);
 
     [Shot("FormFuncUnlock")]
     private static Harness Unlock() => Opening<FormFuncUnlock>(eFuncUnlock.FuncUnlock_Shop);

@@ -7,9 +7,6 @@ internal sealed class DamagedSave : IOrdeal
 {
     private const int TapsOnIt = 400;
 
-    /// <summary>A process runs one headless game at a time.</summary>
-    private static readonly Lock Headless = new();
-
     private readonly Dice _dice;
     private readonly byte[] _good;
     private readonly byte[] _damaged;
@@ -47,7 +44,7 @@ internal sealed class DamagedSave : IOrdeal
     /// <summary>Lets a monkey loose on the same files without a window. It also learns where the notice's button is.</summary>
     private (SaveRecovery, Vector2? Notice) WalkTheScreens()
     {
-        lock (Headless)
+        lock (Booth.Headless)
         {
             using var game = Harness.Launched();
             Plant(game.DataFolder);

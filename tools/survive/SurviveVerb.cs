@@ -48,6 +48,8 @@ internal static class SurviveVerb
             waiting.Enqueue(new DamagedSave(dice.Pick(samples), new Dice(dice.Range(0, int.MaxValue))));
         waiting.Enqueue(new ZoneChange(samples.MaxBy(Booth.ProgressOf)!));
         waiting.Enqueue(new StaleDraft(dice.Pick(samples)));
+        waiting.Enqueue(new UnreadNotice());
+        waiting.Enqueue(new StrayValue(dice.Pick(samples), new Dice(dice.Range(0, int.MaxValue))));
         waiting.Enqueue(new RootsLock());
 
         var outcomes = new ConcurrentBag<string?>();

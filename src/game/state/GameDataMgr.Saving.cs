@@ -16,15 +16,10 @@ public sealed partial class GameDataMgr
 
     public SaveRecovery Recovery => _saveFile.Recovery;
 
-    /// <summary>The key of what the player must be told about a damaged save, if this run began with one.</summary>
-    public string? RecoveryNewsKey =>
-        Recovery switch
-        {
-            SaveRecovery.NotNeeded => null,
-            SaveRecovery.LastGoodCopy => "str_save_restored",
-            SaveRecovery.Mended => "str_save_mended",
-            _ => "str_save_lost",
-        };
+    /// <summary>What the player must still be told about a damaged save, from this run or one that closed unread.</summary>
+    public IEnumerable<SaveNotice> SaveNotices => _saveFile.Notices;
+
+    public void DismissSaveNotice(SaveNotice notice) => _saveFile.Dismiss(notice);
 
     /// <summary>The saved profile, or null when there is none that can be played.</summary>
     public PlayerData? LoadGameData() => _saveFile.Load();

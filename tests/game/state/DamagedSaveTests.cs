@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Hearthline.Game.Tests;
 
@@ -22,17 +24,12 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [InlineData("mVersion", "2")]
-    [InlineData("mGold", "1e999")]
     [InlineData("mGold", "\"NaN\"")]
-    [InlineData("mDiamond", "-1")]
     [InlineData("mListOwnArmor", null)]
     [InlineData("mListOwnArmor", "null")]
-    [InlineData("mListOwnArmor", "[null]")]
     [InlineData("mDicWarriorData", "{}")]
     [InlineData("mDicBuildingData", "{}")]
-    [InlineData("mDicWarriorData.40011.mLvl", "2000000000")]
-    [InlineData("mDicWarriorData.40011.mDicArmor.Foot", null)]
-    [InlineData("mDicNowMazeMap.1.0.0", "null")]
+    [InlineData("mDicBuildingData.0", "null")]
     public void An_unplayable_save_is_set_aside_for_the_last_good_copy_or_a_new_game(string path, string? value)
     {
         var damaged = Edited(path, value);
@@ -67,6 +64,61 @@ public sealed class DamagedSaveTests : IDisposable
         StartWith(stale, backup: null);
         Assert.Equal((SaveRecovery.Mended, SavedGold), (Rules.Recovery, Rules.Gold));
         Assert.Equal([stale], SetAside());
+        AssertPlayable();
+    }
+
+    [Theory]
+    [InlineData("mDiamond", "-1", "0")]
+    [InlineData("mDiamond", "1e999", "0")]
+    [InlineData("nTotalSigninDays", "-5", "0")]
+    [InlineData("mListOwnArmor", "[null]", "[]")]
+    [InlineData("mDicNowMazeMap.1.0.0", "null", null)]
+    [InlineData("mDicWarriorData.40011.mDicArmor.Foot", null, "2147483647")]
+    [InlineData("mDicWarriorData.40011.mWarriorID", "40012", "40011")]
+    [InlineData("mDicWarriorData.40011.mLvl", "2000000000", "100")]
+    [InlineData("mListOwnEquip.0.mStar", "77", "5")]
+    [InlineData("mListOwnEquip.0.mLvl", "-3", "0")]
+    [InlineData("mListOwnEquip.0.mIndex", "2147483647", "0")]
+    [InlineData("mDicBuildingData.0.mLvl", "0", "1")]
+    [InlineData("mDicOwnItem.6001", "1e9", "100000")]
+    public void One_stray_value_in_both_files_is_mended_and_the_rest_is_kept(string path, string? value, string? mended)
+    {
+        var stray = Edited(path, value);
+
+        StartWith(stray, backup: stray);
+        Assert.Equal((SaveRecovery.Mended, SavedGold), (Rules.Recovery, Rules.Gold));
+        Assert.Equal([stray, stray], SetAside());
+        Assert.Equal(Rules.DicWarriorData.Keys, HeroesIn(_good));
+        if (mended is not null)
+            Assert.Equal(mended, SaveDamage.Read(File.ReadAllBytes(_game.SavePath), path));
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void A_date_beyond_the_calendar_becomes_now()
+    {
+        StartWith(Edited(nameof(PlayerData.mOffLineTime), "\"9999-12-31T23:59:59\""), backup: null);
+
+        Assert.Equal(SaveRecovery.Mended, Rules.Recovery);
+        Assert.InRange(Rules.playerData.mOffLineTime, _game.Time.Now.AddMinutes(-1), _game.Time.Now);
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void Guns_listed_out_of_order_are_put_back_in_order_and_stay_worn()
+    {
+        var hero = Rules.DicWarriorData.Values.First();
+        Rules.UseEquip(hero, Rules.AddEquip(Rules.getWarriorConfigData(hero.mWarriorID)!.defaultWeaponID, 3, 0));
+        Rules.playerData.mListOwnEquip.Reverse();
+        Rules.SaveGameDataNow();
+
+        StartWith(File.ReadAllBytes(_game.SavePath), backup: null);
+        Assert.Equal(SaveRecovery.Mended, Rules.Recovery);
+        Assert.Equal([0, 1], Rules.ListOwnEquip.Select(gun => gun.mIndex));
+        Assert.All(
+            Rules.ListOwnEquip,
+            gun => Assert.Equal(gun.mIndex, Rules.DicWarriorData[gun.mWarriorID].mEquipIndex)
+        );
         AssertPlayable();
     }
 
@@ -143,6 +195,11 @@ public sealed class DamagedSaveTests : IDisposable
             File.WriteAllBytes(_game.SavePath + ConfigMgr.BackupSuffix, backup);
         _game.Relaunch().PassLogo();
     }
+
+    private static IEnumerable<int> HeroesIn(byte[] save) =>
+        JsonNode.Parse(save)![nameof(PlayerData.mDicWarriorData)]!
+            .AsObject()
+            .Select(hero => int.Parse(hero.Key, CultureInfo.InvariantCulture));
 
     private List<byte[]> SetAside() =>
         [.. Directory.GetFiles(_game.DataFolder, "*.damaged-*").Select(File.ReadAllBytes)];

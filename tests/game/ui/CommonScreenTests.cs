@@ -35,7 +35,10 @@ public sealed class CommonScreenTests
     {
         var damaged = new HarnessOptions { Prepare = game => File.WriteAllText(game.SavePath, "{ not a save") };
         using var game = Harness.Started(damaged).Wait(5);
-        Assert.Contains(Localization.Get("str_save_lost"), game.Texts());
+        Assert.Contains(
+            game.Texts(),
+            text => text.StartsWith(Localization.Get("str_save_lost"), StringComparison.Ordinal)
+        );
         Assert.True(game.Sees("Form/FormStart") && !game.Sees("str_cancel"));
         Assert.False(game.Tap("str_ok").Wait(2.5).Sees("Form/FormStart"));
     }

@@ -94,17 +94,18 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
         return JsonSerializer.Deserialize<T>(file, SaveJson.Strict) ?? throw new JsonException("The file holds null.");
     }
 
-    /// <summary>Moves a file, if it is there, to a name that nothing will ever write to.</summary>
-    public void SetAside(string fileName)
+    /// <summary>Moves a file, if it is there, to a name that nothing will ever write to, and returns that name.</summary>
+    public string SetAside(string fileName)
     {
         var path = PathOf(fileName);
         if (!Path.Exists(path))
-            return;
+            return fileName;
         var stem = FormattableString.Invariant($"{path}.damaged-{Calendar.Local(Clock.Now):yyyyMMdd-HHmmss}");
         var target = stem;
         for (var number = 2; Path.Exists(target); number++)
             target = $"{stem}-{number}";
         Directory.Move(path, target);
+        return Path.GetFileName(target);
     }
 
     public void SaveFile(string fileName, string text) => File.WriteAllText(PathOf(fileName), text);

@@ -3,10 +3,10 @@ using static Hearthline.Game.GameDataMgr;
 namespace Hearthline.Game;
 
 /// <summary>
-/// Takes out of a sound profile whatever the tables do not have, so that every id in it can be looked up. That is
-/// how a save outlives a table that has lost a row.
+/// Mends a profile that was read from a file: first its stray values, then whatever the tables do not have, so that
+/// every id in it can be looked up. That is how a save outlives a table that has lost a row.
 /// </summary>
-internal sealed class ProfileMend(PlayerData p, GameDataMgr rules)
+internal sealed partial class ProfileMend(PlayerData p, GameDataMgr rules)
 {
     // Boxes are opened one by one, so a wild number of them would hang the game.
     private const double MaxBoxes = 100_000;
@@ -16,6 +16,7 @@ internal sealed class ProfileMend(PlayerData p, GameDataMgr rules)
     /// <summary>True when anything had to change.</summary>
     public bool Run()
     {
+        MendValues();
         MendBelongings();
         MendWearers();
         MendTown();
@@ -28,12 +29,14 @@ internal sealed class ProfileMend(PlayerData p, GameDataMgr rules)
     private void MendBelongings()
     {
         Drop(p.mDicWarriorData, (_, hero) => !IsKnown(hero));
-        Drop(
-            p.mDicOwnItem,
-            (id, count) =>
-                rules.getItemConfigData(id) is not { } item
-                || (item.itemType == (int)eItemType.CanUse && count > MaxBoxes)
-        );
+        Drop(p.mDicOwnItem, (id, _) => rules.getItemConfigData(id) is null);
+        foreach (var (id, count) in p.mDicOwnItem.ToList())
+        {
+            if (count <= MaxBoxes || rules.getItemConfigData(id)!.itemType != (int)eItemType.CanUse)
+                continue;
+            p.mDicOwnItem[id] = MaxBoxes;
+            _changes++;
+        }
         _changes += p.mListOwnArmor.RemoveAll(piece => piece.Row is null);
         _changes += p.mListOwnEquip.RemoveAll(gun =>
             rules.getEquipConfigData(gun.mEquipID) is null || rules.getEquipStarUpConfigData(gun.mStar) is null
@@ -192,11 +195,4 @@ internal sealed class ProfileMend(PlayerData p, GameDataMgr rules)
 
     private void Drop<TKey, TValue>(Dictionary<TKey, TValue> map, Func<TKey, TValue, bool> match)
         where TKey : notnull => _changes += map.RemoveAll(match);
-
-    private void Set(ref int field, int value)
-    {
-        if (field != value)
-            _changes++;
-        field = value;
-    }
 }

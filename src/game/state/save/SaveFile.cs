@@ -10,7 +10,7 @@ public enum SaveRecovery
     /// <summary>The copy from the write before.</summary>
     LastGoodCopy,
 
-    /// <summary>The save itself, less what the tables do not have.</summary>
+    /// <summary>The save itself, with its stray values mended and what the tables do not have left out.</summary>
     Mended,
     NewProfile,
 }
@@ -22,12 +22,20 @@ internal sealed class SaveFile
     public const string BackupName = Name + ConfigMgr.BackupSuffix;
 
     private readonly HashSet<string> _damaged = [];
+    private SaveNotices _notices = null!;
+
+    // This run's news, until its files are set aside and it is kept with the others.
+    private SaveNotice? _news;
 
     public SaveRecovery Recovery { get; private set; }
+
+    /// <summary>What the player has yet to be told, the oldest first.</summary>
+    public IEnumerable<SaveNotice> Notices => _news is null ? _notices.Pending : _notices.Pending.Append(_news);
 
     /// <summary>The best profile that the two files give, or null.</summary>
     public PlayerData? Load()
     {
+        _notices = new SaveNotices();
         var (latest, backup) = (Read(Name), Read(BackupName));
         if (latest is not null && !_damaged.Contains(Name))
             return Take(latest, SaveRecovery.NotNeeded);
@@ -41,15 +49,37 @@ internal sealed class SaveFile
     /// <summary>Fails rather than write over a damaged file that cannot be moved out of the way.</summary>
     public void Write(PlayerData profile)
     {
-        foreach (var name in _damaged)
-            ConfigMgr.Instance.SetAside(name);
-        _damaged.Clear();
+        foreach (var name in _damaged.ToList())
+        {
+            var kept = ConfigMgr.Instance.SetAside(name);
+            _damaged.Remove(name);
+            _news?.files[_news.files.IndexOf(name)] = kept;
+        }
+        // Kept before the new save is written, which may be the only trace left of what happened.
+        if (_news is not null)
+            _notices.Add(_news);
+        _news = null;
         ConfigMgr.Instance.WriteFile(profile, Name);
+    }
+
+    /// <summary>The player has closed the notice, so it is not shown again.</summary>
+    public void Dismiss(SaveNotice notice)
+    {
+        _notices.Remove(notice);
+        if (notice == _news)
+            _news = null;
     }
 
     private PlayerData? Take(PlayerData? profile, SaveRecovery recovery)
     {
         Recovery = recovery;
+        _news = recovery switch
+        {
+            SaveRecovery.NotNeeded => null,
+            SaveRecovery.LastGoodCopy => new() { key = "str_save_restored", files = [.. _damaged] },
+            SaveRecovery.Mended => new() { key = "str_save_mended", files = [.. _damaged] },
+            _ => new() { key = "str_save_lost", files = [.. _damaged] },
+        };
         return profile;
     }
 
@@ -63,7 +93,7 @@ internal sealed class SaveFile
             Verify(profile);
             if (new ProfileMend(profile, GameDataMgr.Instance).Run())
             {
-                MarkDamaged(name, "it does not agree with the tables");
+                MarkDamaged(name, "some of it had to be mended");
                 Verify(profile);
             }
             return profile;

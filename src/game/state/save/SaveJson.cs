@@ -4,9 +4,10 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Hearthline.Game;
 
-/// <summary>The save file's fixed schema, generated from the records' public fields. It never names a type.</summary>
+/// <summary>The fixed schema of the save and of its notices, generated from the records' public fields. It never names a type.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true, Converters = [typeof(PointInTimeConverter)])]
 [JsonSerializable(typeof(PlayerData))]
+[JsonSerializable(typeof(List<SaveNotice>))]
 internal sealed partial class SaveJson : JsonSerializerContext
 {
     private static readonly Lazy<JsonSerializerOptions> _strict = new(() =>

@@ -140,7 +140,13 @@ internal sealed class Tour(Harness game, Action read)
             );
         foreach (var function in Enum.GetValues<eFuncUnlock>().Where(function => $"{function}".Contains('_')))
             Show<FormFuncUnlock>(null, function);
-        Show<FormCommonDialog>(null, Localization.Get("str_save_mended"), null!, null!);
+        // The longest notice: two files set aside in the same second as others before them.
+        var notice = new SaveNotice
+        {
+            key = "str_save_mended",
+            files = ["gameData.data.damaged-20261230-095615-2", "gameData.data.bak.damaged-20261230-095615-2"],
+        };
+        Show<FormCommonDialog>(null, notice.Text, null!, null!, true);
     }
 
     private void Battle()

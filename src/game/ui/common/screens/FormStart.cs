@@ -10,13 +10,24 @@ public sealed class FormStart : Form
 
     private Image _logotype = null!;
 
-    protected override void OnFirstFrame()
+    // Told here, where neither a guide nor another pop-up can sweep a notice away unread.
+    protected override void OnFirstFrame() => TellSaveNews();
+
+    private void TellSaveNews()
     {
-        // Told here, where neither a guide nor another pop-up can sweep the notice away unread.
-        if (Rules.RecoveryNewsKey is { } news)
-            ToolsMgr.ShowNotice(Localization.Get(news), Load);
-        else
+        if (Rules.SaveNotices.FirstOrDefault() is not { } notice)
+        {
             Load();
+            return;
+        }
+        ToolsMgr.ShowNotice(
+            notice.Text,
+            () =>
+            {
+                Rules.DismissSaveNotice(notice);
+                TellSaveNews();
+            }
+        );
     }
 
     protected override void OnReset() => _logotype.Sprite = Kit.Logotype;
