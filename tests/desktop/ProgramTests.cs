@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Hearthline.Desktop.Tests;
 
 [Trait("Category", "Window")]
@@ -32,15 +34,25 @@ public sealed class ProgramTests : IDisposable
         AssertEndsCleanly(game);
     }
 
+    /// <summary>A stop, Ctrl+C, and a closed terminal: each quits as the close button does, with its last save.</summary>
     [LinuxFact]
-    public void Either_signal_is_a_clean_quit()
+    public void Each_signal_is_a_clean_quit_that_saves_when_the_player_left()
     {
-        foreach (var signal in new[] { "TERM", "INT" })
+        foreach (var signal in new[] { "TERM", "INT", "HUP" })
         {
             using var game = new GameProcess(_display.Name, OnFolder);
-            game.WaitUntil(() => _display.Window != "");
+            game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
+            // Until the game quits, the save holds the time of the first start or of the last quit.
+            var before = LeftAt();
             game.Signal(signal);
             AssertEndsCleanly(game);
+            Assert.InRange(LeftAt(), before.AddTicks(1), DateTime.Now);
+        }
+
+        DateTime LeftAt()
+        {
+            using var save = JsonDocument.Parse(File.ReadAllText(Save.FullName));
+            return save.RootElement.GetProperty("mOffLineTime").GetDateTime();
         }
     }
 

@@ -14,11 +14,11 @@ public sealed class GameProcess : IDisposable
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] environment)
     {
-        // Whatever a script starts in the background inherits a deaf ear for SIGINT.
+        // Whatever a script starts in the background inherits a deaf ear for SIGINT, and under nohup for SIGHUP.
         var start = new ProcessStartInfo(
             "env",
             [
-                "--default-signal=INT",
+                "--default-signal=HUP,INT",
                 "dotnet",
                 Path.Combine(AppContext.BaseDirectory, "Hearthline.Desktop.dll"),
                 .. arguments,
