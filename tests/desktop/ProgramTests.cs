@@ -56,6 +56,25 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    /// <summary>Some systems forbid code that is written and then run, and one stops the game when it frees such code.</summary>
+    [LinuxFact]
+    public void The_game_makes_no_code_while_it_runs()
+    {
+        var compiled = Path.Combine(_folder.FullName, "compiled.txt");
+        using var game = new GameProcess(
+            _display.Name,
+            OnFolder,
+            ("DOTNET_JitStdOutFile", compiled),
+            ("DOTNET_JitDisasmSummary", "1")
+        );
+        game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
+        _display.CloseWindow();
+        AssertEndsCleanly(game);
+        // The runtime's own stubs for calls into native libraries are made that way on every system.
+        var made = File.ReadLines(compiled).Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB"));
+        Assert.Empty(made);
+    }
+
     [LinuxFact]
     public void A_second_copy_says_so_and_leaves_the_folder_alone_until_the_first_has_gone()
     {
