@@ -20,7 +20,7 @@ internal static unsafe partial class SessionEnd
     {
         if (!OperatingSystem.IsWindows())
             return;
-        var handle = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0);
+        var handle = HandleOf(window);
         if (handle == 0)
             return;
         delegate* unmanaged<nint, uint, nint, nint, nint> procedure = &Procedure;
@@ -30,12 +30,13 @@ internal static unsafe partial class SessionEnd
     /// <summary>Gives the window its own procedure back, before it is destroyed.</summary>
     public static void Forget(SDL_Window* window)
     {
-        if (!OperatingSystem.IsWindows())
-            return;
-        var handle = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0);
+        var handle = HandleOf(window);
         if (Watched.Remove(handle, out var watched))
             SetWindowLongPtrW(handle, WindowProcedure, watched.Previous);
     }
+
+    private static nint HandleOf(SDL_Window* window) =>
+        SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0);
 
     [UnmanagedCallersOnly]
     private static nint Procedure(nint window, uint message, nint confirmed, nint reason)
