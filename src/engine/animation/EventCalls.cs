@@ -7,17 +7,11 @@ namespace Hearthline.Engine;
 internal static class EventCalls
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags Binders = BindingFlags.Static | BindingFlags.NonPublic;
 
     private static readonly ConcurrentDictionary<(Type, string), Action<Component, int>?> Calls = new();
-
-    private static readonly MethodInfo BindWithout = typeof(EventCalls).GetMethod(
-        nameof(Without),
-        BindingFlags.Static | BindingFlags.NonPublic
-    )!;
-    private static readonly MethodInfo BindWith = typeof(EventCalls).GetMethod(
-        nameof(With),
-        BindingFlags.Static | BindingFlags.NonPublic
-    )!;
+    private static readonly MethodInfo BindWithout = typeof(EventCalls).GetMethod(nameof(Without), Binders)!;
+    private static readonly MethodInfo BindWith = typeof(EventCalls).GetMethod(nameof(With), Binders)!;
 
     public static void Send(Node figure, MotionEvent cue)
     {
