@@ -14,6 +14,7 @@ internal sealed class FrameDriver(TimeProvider real) : TimeProvider
     private long _lastStamp = real.GetTimestamp();
     private DateTimeOffset _lastFrameAt = real.GetUtcNow();
     private bool _paused;
+    private bool _hasQuit;
 
     public override TimeZoneInfo LocalTimeZone => real.LocalTimeZone;
     public override long TimestampFrequency => real.TimestampFrequency;
@@ -41,8 +42,12 @@ internal sealed class FrameDriver(TimeProvider real) : TimeProvider
         Runtime.Current.Step(MathF.Min(seconds, LongestFrame));
     }
 
+    /// <summary>Tells the game that it is closing, once however often it is asked.</summary>
     public void Quit()
     {
+        if (_hasQuit)
+            return;
+        _hasQuit = true;
         PauseAfterLongGap();
         Runtime.Current.Quit();
     }

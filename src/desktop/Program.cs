@@ -16,6 +16,9 @@ internal static class Program
 
     private static volatile bool _signalled;
 
+    /// <summary>Set once the game has quit and saved, whichever way it ended.</summary>
+    private static readonly ManualResetEventSlim Finished = new();
+
     private static int Main(string[] arguments)
     {
         Locale.Settle();
@@ -32,6 +35,8 @@ internal static class Program
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        // A closed terminal. On Windows, SIGHUP is a closed console and SIGTERM a shutdown.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         try
         {
             var options = Options.Parse(arguments);
@@ -49,9 +54,19 @@ internal static class Program
         {
             return new StartupException("str_refusal_table", fault.Message).Message;
         }
+        finally
+        {
+            Finished.Set();
+        }
     }
 
-    private static void OnSignal(PosixSignalContext signal) => _signalled = signal.Cancel = true;
+    private static void OnSignal(PosixSignalContext signal)
+    {
+        _signalled = signal.Cancel = true;
+        // Windows ends the program as soon as the answer to a closed console or a shutdown returns, saved or not.
+        if (OperatingSystem.IsWindows())
+            Finished.Wait();
+    }
 
     private static void Play(Options options)
     {
@@ -67,6 +82,7 @@ internal static class Program
                 SystemLanguage = CultureInfo.CurrentUICulture,
             }
         );
+        window.Ending = frames.Quit;
         // Loaded here, since inside a frame a malformed table would only be logged and the game would hang on.
         _ = ConfigDataManager.Instance;
         Runtime.Service<Browser>().Opener = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Text.Json;
 
 namespace Hearthline.Desktop.Tests;
 
@@ -35,16 +36,45 @@ public sealed class ProgramTests : IDisposable
         AssertEndsCleanly(game);
     }
 
+    /// <summary>A stop, Ctrl+C, and a closed terminal: each quits as the close button does, with its last save.</summary>
     [LinuxFact]
-    public void Either_signal_is_a_clean_quit()
+    public void Each_signal_is_a_clean_quit_that_saves_when_the_player_left()
     {
-        foreach (var signal in new[] { "TERM", "INT" })
+        foreach (var signal in new[] { "TERM", "INT", "HUP" })
         {
             using var game = new GameProcess(_display.Name, [$"--data-dir={_folder.FullName}"]);
-            game.WaitUntil(() => _display.Window != "");
+            game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
+            // The save holds the time of its last write, and the quit writes a later one.
+            var before = LeftAt();
             game.Signal(signal);
             AssertEndsCleanly(game);
+            Assert.InRange(LeftAt(), before.AddTicks(1), DateTime.UtcNow);
         }
+
+        DateTime LeftAt()
+        {
+            using var save = JsonDocument.Parse(File.ReadAllText(Save.FullName));
+            return save.RootElement.GetProperty("mOffLineTime").GetDateTime();
+        }
+    }
+
+    /// <summary>Some systems forbid code that is written and then run, and one stops the game when it frees such code.</summary>
+    [LinuxFact]
+    public void The_game_makes_no_code_while_it_runs()
+    {
+        var compiled = Path.Combine(_folder.FullName, "compiled.txt");
+        using var game = new GameProcess(
+            _display.Name,
+            OnFolder,
+            ("DOTNET_JitStdOutFile", compiled),
+            ("DOTNET_JitDisasmSummary", "1")
+        );
+        game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
+        _display.CloseWindow();
+        AssertEndsCleanly(game);
+        // The runtime's own stubs for calls into native libraries are made that way on every system.
+        var made = File.ReadLines(compiled).Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB"));
+        Assert.Empty(made);
     }
 
     [LinuxFact]

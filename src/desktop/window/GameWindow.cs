@@ -50,6 +50,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, 180, 320);
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
 
+        SessionEnd.Watch(_window, OnSessionEnd);
+
         _gl = GL.GetApi(FindFunction);
         Renderer = new FrameRenderer(_gl, FindFunction, SharedContext.Open);
         ModelPictures.Renderer = Renderer;
@@ -58,6 +60,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public FrameRenderer Renderer { get; }
     public bool IsMinimised { get; private set; }
     public bool IsClosed { get; private set; }
+
+    /// <summary>Called at once when the system ends the session, since it ends the program soon after.</summary>
+    public Action? Ending { get; set; }
 
     public Letterbox View
     {
@@ -98,6 +103,7 @@ internal sealed unsafe class GameWindow : IDisposable
         ModelPictures.Renderer = null;
         Renderer.Dispose();
         SDL_GL_DestroyContext(_context);
+        SessionEnd.Forget(_window);
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
@@ -143,6 +149,12 @@ internal sealed unsafe class GameWindow : IDisposable
                 pointer.Wheel(ToUi(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
                 break;
         }
+    }
+
+    private void OnSessionEnd()
+    {
+        IsClosed = true;
+        Ending?.Invoke();
     }
 
     private Vector2 ToUi(float x, float y) => View.ToUi(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));

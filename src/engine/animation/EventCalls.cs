@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Hearthline.Engine;
@@ -7,7 +6,12 @@ namespace Hearthline.Engine;
 /// <summary>Delivers a motion's events. A figure without a listener, such as one posing for a portrait, ignores them.</summary>
 internal static class EventCalls
 {
+    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags Binders = BindingFlags.Static | BindingFlags.NonPublic;
+
     private static readonly ConcurrentDictionary<(Type, string), Action<Component, int>?> Calls = new();
+    private static readonly MethodInfo BindWithout = typeof(EventCalls).GetMethod(nameof(Without), Binders)!;
+    private static readonly MethodInfo BindWith = typeof(EventCalls).GetMethod(nameof(With), Binders)!;
 
     public static void Send(Node figure, MotionEvent cue)
     {
@@ -16,7 +20,7 @@ internal static class EventCalls
             var component = figure.Components[i];
             try
             {
-                Calls.GetOrAdd((component.GetType(), cue.Method), Compile)?.Invoke(component, cue.Argument);
+                Calls.GetOrAdd((component.GetType(), cue.Method), Bind)?.Invoke(component, cue.Argument);
             }
             catch (Exception fault)
             {
@@ -25,14 +29,29 @@ internal static class EventCalls
         }
     }
 
-    private static Action<Component, int>? Compile((Type Type, string Name) key)
+    // A delegate bound to the method itself: no code is made at run time, which some systems forbid or mishandle.
+    private static Action<Component, int>? Bind((Type Type, string Name) key)
     {
-        const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         if (key.Type.GetMethod(key.Name, Flags) is not { } method)
             return null;
-        var (target, argument) = (Expression.Parameter(typeof(Component)), Expression.Parameter(typeof(int)));
-        Expression[] arguments = method.GetParameters().Length == 0 ? [] : [argument];
-        var call = Expression.Call(Expression.Convert(target, key.Type), method, arguments);
-        return Expression.Lambda<Action<Component, int>>(call, target, argument).Compile();
+        var binder = method.GetParameters().Length == 0 ? BindWithout : BindWith;
+        var bind = binder
+            .MakeGenericMethod(method.DeclaringType!)
+            .CreateDelegate<Func<MethodInfo, Action<Component, int>>>();
+        return bind(method);
+    }
+
+    private static Action<Component, int> Without<T>(MethodInfo method)
+        where T : Component
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return (component, _) => call((T)component);
+    }
+
+    private static Action<Component, int> With<T>(MethodInfo method)
+        where T : Component
+    {
+        var call = method.CreateDelegate<Action<T, int>>();
+        return (component, argument) => call((T)component, argument);
     }
 }

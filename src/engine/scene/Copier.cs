@@ -26,6 +26,7 @@ internal sealed class Copier
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
     private static readonly ConcurrentDictionary<Type, Treatment> Treatments = new();
+    private static readonly ConcurrentDictionary<Type, bool> Constructible = new();
 
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(object From, object To)> _unfilled = [];
@@ -91,9 +92,10 @@ internal sealed class Copier
     private static bool HoldsReferences(Type type) =>
         !type.IsValueType || !type.IsPrimitive && FieldsOf(type).Any(field => HoldsReferences(field.FieldType));
 
+    // The activator calls the constructor directly, where a constructor found by reflection would have code made for it.
     private static object Construct(Type type) =>
-        type.GetConstructor(Declared, []) is { } constructor
-            ? constructor.Invoke(null)
+        Constructible.GetOrAdd(type, static type => type.GetConstructor(Declared, []) is not null)
+            ? Activator.CreateInstance(type, nonPublic: true)!
             : RuntimeHelpers.GetUninitializedObject(type);
 
     private Node CopyTree(Node from)

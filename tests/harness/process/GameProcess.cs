@@ -43,8 +43,8 @@ public sealed class GameProcess : IDisposable
         Player? player
     )
     {
-        // Whatever a script starts in the background inherits a deaf ear for SIGINT.
-        string[] command = ["env", "--default-signal=INT", "dotnet", program, .. arguments];
+        // Whatever a script starts in the background inherits a deaf ear for SIGINT, and under nohup for SIGHUP.
+        string[] command = ["env", "--default-signal=HUP,INT", "dotnet", program, .. arguments];
         // Unlike su, setpriv becomes the program, so that signals and kills reach the game itself.
         if (player is { Id: var id })
             command = ["setpriv", $"--reuid={id}", $"--regid={id}", "--clear-groups", .. command];
