@@ -62,18 +62,15 @@ public sealed class ProgramTests : IDisposable
     [LinuxFact]
     public void The_game_makes_no_code_while_it_runs()
     {
-        var compiled = Path.Combine(_folder.FullName, "compiled.txt");
-        using var game = new GameProcess(
-            _display.Name,
-            OnFolder,
-            ("DOTNET_JitStdOutFile", compiled),
-            ("DOTNET_JitDisasmSummary", "1")
-        );
+        // The summary goes to the standard output: a file of its own is closed at the exit while the compiler may
+        // still be writing to it, which crashes the runtime now and then.
+        using var game = new GameProcess(_display.Name, OnFolder, ("DOTNET_JitDisasmSummary", "1"));
         game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
         _display.CloseWindow();
         AssertEndsCleanly(game);
+        Assert.Contains(game.Printed, line => line.Contains("JIT compiled", StringComparison.Ordinal));
         // The runtime's own stubs for calls into native libraries are made that way on every system.
-        var made = File.ReadLines(compiled).Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB"));
+        var made = game.Printed.Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB"));
         Assert.Empty(made);
     }
 

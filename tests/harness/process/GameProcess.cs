@@ -16,6 +16,7 @@ public sealed class GameProcess : IDisposable
 
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _lines = [];
+    private readonly ConcurrentQueue<string> _printed = [];
 
     /// <summary>The program as it was built beside the tests.</summary>
     public static string BuiltProgram => Path.Combine(AppContext.BaseDirectory, "Hearthline.Desktop.dll");
@@ -52,6 +53,7 @@ public sealed class GameProcess : IDisposable
         {
             WorkingDirectory = workingFolder ?? "",
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
             Environment =
             {
                 ["DISPLAY"] = display,
@@ -68,6 +70,8 @@ public sealed class GameProcess : IDisposable
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) => _lines.Enqueue(line.Data?.Trim() ?? "");
         _process.BeginErrorReadLine();
+        _process.OutputDataReceived += (_, line) => _printed.Enqueue(line.Data ?? "");
+        _process.BeginOutputReadLine();
     }
 
     /// <summary>A user, by id, and a folder of theirs to be their home.</summary>
@@ -75,6 +79,9 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>What it has written to the error stream so far.</summary>
     public IEnumerable<string> Lines => _lines.Where(line => line != "");
+
+    /// <summary>What it has written to the standard output so far, where the runtime's diagnostics go.</summary>
+    public IEnumerable<string> Printed => _printed;
 
     public static void Signal(Process process, string name)
     {
