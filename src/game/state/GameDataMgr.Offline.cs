@@ -26,6 +26,9 @@ public sealed partial class GameDataMgr
     public bool CheckOfflineReward()
     {
         var away = ToolsMgr.getDeltaTime(OffLineTime, Clock.Now);
+        // What was owed stays owed, though the clock went back meanwhile.
+        if (IsOfflineRewardWaiting && away < TimeAway)
+            away = TimeAway;
         IsOfflineRewardWaiting = away.TotalMinutes >= GlobalData.minOffRewardMinute && TotalIncomePerSecond > 0;
         // Time away that earns nothing is forgotten, as the time played is, and so is any beyond the most paid.
         var most = TimeSpan.FromHours(GlobalData.maxRewardHours);

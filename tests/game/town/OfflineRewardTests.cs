@@ -123,6 +123,17 @@ public class OfflineRewardTests
     }
 
     [Fact]
+    public void A_reward_that_waits_is_still_owed_after_the_clock_goes_back_in_a_pause()
+    {
+        var hour = TimeSpan.FromHours(1);
+        using var game = Earning(profile => profile.AwayFor(hour));
+        game.Engine.SetPaused(true);
+        game.Time.Now -= TimeSpan.FromDays(1);
+        game.Engine.SetPaused(false);
+        Assert.InRange(Collect(game.Step()), Worth(game, hour), Worth(game, hour + TimeSpan.FromSeconds(3)));
+    }
+
+    [Fact]
     public void Coming_back_to_a_notice_on_the_start_screen_does_not_skip_that_screen()
     {
         using var game = Earning().Relaunch().PassLogo();
