@@ -72,7 +72,7 @@ internal static class Program
     {
         using var folder = new DataFolder(options.DataFolder);
         using var window = new GameWindow();
-        var frames = new FrameDriver(TimeProvider.System);
+        var frames = new FrameDriver(TimeProvider.System, BootClock.Instance);
         using var runtime = Launcher.Launch(
             new Surroundings
             {

@@ -24,6 +24,12 @@ public sealed record HarnessOptions
 
     /// <summary>Runs after every frame: the place to draw it.</summary>
     public Action? AfterFrame { get; init; }
+
+    /// <summary>
+    /// The clock that the game reads, made at every launch from the hand clock: by default the hand clock itself, and
+    /// in a test of the host the host's own clock over it.
+    /// </summary>
+    public Func<HandClock, TimeProvider>? HostClock { get; init; }
 }
 
 /// <summary>The real game with the real content, without a window, on a hand-turned clock and in a scratch folder.</summary>
@@ -156,7 +162,7 @@ public sealed partial class Harness : IDisposable
         var surroundings = new Surroundings
         {
             DataFolder = DataFolder,
-            Time = Time,
+            Time = _options.HostClock?.Invoke(Time) ?? Time,
             Seed = _options.Seed + 7919 * _launches++,
             SystemLanguage = _options.SystemLanguage,
         };

@@ -13,13 +13,22 @@ public sealed partial class GameDataMgr
     /// <summary>Whether the last check found a reward for time away that the player has not taken yet.</summary>
     public bool IsOfflineRewardWaiting { get; private set; }
 
-    /// <summary>How long the player was away, as measured when they came back, while the reward for it waits.</summary>
+    /// <summary>
+    /// The time away that the waiting reward pays for, as measured when the player last came back, and no more than
+    /// the most hours that are paid. A second absence before the reward is taken adds to it.
+    /// </summary>
     public TimeSpan TimeAway { get; private set; }
+
+    /// <summary>The gold that the waiting reward pays: the town's income for each whole second away, at its rate.</summary>
+    public double OfflineGold => TotalIncomePerSecond * (int)TimeAway.TotalSeconds * GlobalData.offlineRewardRate;
 
     /// <summary>Called when the player comes back: whether they were away long enough, and the town earned meanwhile.</summary>
     public bool CheckOfflineReward()
     {
         var away = ToolsMgr.getDeltaTime(OffLineTime, Clock.Now);
+        // What was owed stays owed, though the clock went back meanwhile.
+        if (IsOfflineRewardWaiting && away < TimeAway)
+            away = TimeAway;
         IsOfflineRewardWaiting = away.TotalMinutes >= GlobalData.minOffRewardMinute && TotalIncomePerSecond > 0;
         // Time away that earns nothing is forgotten, as the time played is, and so is any beyond the most paid.
         var most = TimeSpan.FromHours(GlobalData.maxRewardHours);
@@ -31,12 +40,16 @@ public sealed partial class GameDataMgr
         return IsOfflineRewardWaiting;
     }
 
-    /// <summary>Pays for the time away, which then counts as settled.</summary>
-    public void TakeOfflineReward(double gold)
+    /// <summary>Pays the waiting reward, twice over for a video, and returns the gold; the time away is then settled.</summary>
+    public double TakeOfflineReward(bool isDoubled)
     {
+        if (!IsOfflineRewardWaiting)
+            return 0;
+        var gold = OfflineGold * (isDoubled ? 2 : 1);
         (IsOfflineRewardWaiting, TimeAway) = (false, TimeSpan.Zero);
         FollowOffLineTime();
         ModifyItem(GoldItemID, gold, true);
+        return gold;
     }
 
     /// <summary>Notes when the player left, keeping a reward that still waits, and saves at once.</summary>

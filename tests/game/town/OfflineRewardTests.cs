@@ -97,6 +97,42 @@ public class OfflineRewardTests
         Assert.InRange(Collect(game), Worth(game, hour), Worth(game, hour + TimeSpan.FromSeconds(1)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Time_away_during_the_video_that_doubles_the_reward_is_paid_with_it_once_however_it_ends(bool watched)
+    {
+        var (hour, more) = (TimeSpan.FromHours(1), TimeSpan.FromMinutes(6));
+        using var game = Earning(profile => profile.AwayFor(hour));
+        var gold = game.Rules.Gold;
+        var started = Clock.UnscaledTime;
+        game.Tap("Double").WaitFor<FormFakeAd>().Wait(1).Minimise(more);
+        if (watched)
+            game.WatchVideo();
+        else
+        {
+            game.AbandonVideo();
+            Assert.Equal(ToolsMgr.CountToKorM(Worth(game, hour + more)), game.TextOf("FormOfflineReward/Amount"));
+            game.Tap("Take");
+        }
+        var played = Clock.UnscaledTime - started + 1;
+        var owed = Worth(game, hour + more) * (watched ? 2 : 1);
+        // Besides the reward, only the town's income in the seconds played.
+        Assert.InRange(game.Rules.Gold - gold, owed, owed + game.Rules.TotalIncomePerSecond * played);
+        Assert.False(game.Rules.IsOfflineRewardWaiting);
+    }
+
+    [Fact]
+    public void A_reward_that_waits_is_still_owed_after_the_clock_goes_back_in_a_pause()
+    {
+        var hour = TimeSpan.FromHours(1);
+        using var game = Earning(profile => profile.AwayFor(hour));
+        game.Engine.SetPaused(true);
+        game.Time.Now -= TimeSpan.FromDays(1);
+        game.Engine.SetPaused(false);
+        Assert.InRange(Collect(game.Step()), Worth(game, hour), Worth(game, hour + TimeSpan.FromSeconds(3)));
+    }
+
     [Fact]
     public void Coming_back_to_a_notice_on_the_start_screen_does_not_skip_that_screen()
     {

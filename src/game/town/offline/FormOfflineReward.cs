@@ -7,6 +7,9 @@ public sealed class FormOfflineReward : Form
     private Text expNumText = null!;
     private Button adBtn = null!;
     private Button getBtn = null!;
+
+    // The gold that the amount on show reads. A player who comes back to the pop-up, or to a video over it, after
+    // another absence is owed that time too, and sees it added.
     private double goldIncome;
 
     /// <summary>Written to the log when the game opens on the town with this reward on offer.</summary>
@@ -24,7 +27,7 @@ public sealed class FormOfflineReward : Form
     public void OnGetBtnClick()
     {
         Cue.Click();
-        Pay(goldIncome);
+        Pay(isDoubled: false);
     }
 
     public void OnAdBtnClick()
@@ -34,23 +37,32 @@ public sealed class FormOfflineReward : Form
         SDKMgr.ShowRewardVideo(() =>
         {
             SDKMgr.Event(EventId.Offline_MoreRewardAd_confirm, "OfflineReward", "EventValue");
-            Pay(goldIncome * 2);
+            Pay(isDoubled: true);
         });
     }
 
     protected override void OnShow()
     {
-        var global = GameDataMgr.GlobalData;
-        var away = Rules.TimeAway;
-        var seconds = away.TotalHours >= global.maxRewardHours ? global.maxRewardHours * 3600 : (int)away.TotalSeconds;
-        goldIncome = Rules.TotalIncomePerSecond * seconds * global.offlineRewardRate;
-        goldNumText.Value = ToolsMgr.CountToKorM(goldIncome);
-        expNumText.Value = Localization.Format("str_offline_limit", global.maxRewardHours);
+        ShowAmount();
+        expNumText.Value = Localization.Format("str_offline_limit", GameDataMgr.GlobalData.maxRewardHours);
     }
 
-    private void Pay(double gold)
+    protected override void OnFrame()
     {
-        Rules.TakeOfflineReward(gold);
+        base.OnFrame();
+        if (Rules.OfflineGold != goldIncome)
+            ShowAmount();
+    }
+
+    private void ShowAmount()
+    {
+        goldIncome = Rules.OfflineGold;
+        goldNumText.Value = ToolsMgr.CountToKorM(goldIncome);
+    }
+
+    private void Pay(bool isDoubled)
+    {
+        var gold = Rules.TakeOfflineReward(isDoubled);
         OnClickClose();
         ToolsMgr.ShowGetItemTips(eRewardType.Item, GameDataMgr.GoldItemID, gold);
     }
