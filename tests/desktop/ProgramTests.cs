@@ -1,10 +1,12 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.Versioning;
 using System.Text.Json;
 
 namespace Hearthline.Desktop.Tests;
 
 [Trait("Category", "Window")]
+[SupportedOSPlatform("linux")]
 public sealed class ProgramTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hearthline-");
