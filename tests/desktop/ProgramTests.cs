@@ -253,6 +253,8 @@ public sealed class ProgramTests : IDisposable
                 // Seen while the game still runs, since it waits until the player has answered.
                 long box = 0;
                 game.WaitUntil(() => (box = _display.MessageBox) != 0);
+                // A box whose font cannot draw its words shrinks to its button, some 70 pixels wide.
+                Assert.InRange(_display.SizeOf($"{box}").Width, 200, int.MaxValue);
                 _display.Do($"key --window {box} Return");
             }
             var (code, errors) = game.Exit();
