@@ -22,6 +22,8 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         Locale.Settle();
+        if (Refusal.ShownForAnother())
+            return 1;
         if (Run(arguments) is not { } refusal)
             return 0;
         Console.Error.WriteLine($"Hearthline: {refusal}");

@@ -1,9 +1,11 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using SkiaSharp;
 
 namespace Hearthline.Desktop.Tests;
 
 [Trait("Category", "Window")]
+[SupportedOSPlatform("linux")]
 public sealed class GameWindowTests : IDisposable
 {
     private readonly VirtualDisplay _display = new();

@@ -1,10 +1,12 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.Versioning;
 using System.Text.Json;
 
 namespace Hearthline.Desktop.Tests;
 
 [Trait("Category", "Window")]
+[SupportedOSPlatform("linux")]
 public sealed class ProgramTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hearthline-");
@@ -248,6 +250,8 @@ public sealed class ProgramTests : IDisposable
                 // Seen while the game still runs, since it waits until the player has answered.
                 long box = 0;
                 game.WaitUntil(() => (box = _display.MessageBox) != 0);
+                // A box whose font cannot draw its words shrinks to its button, some 70 pixels wide.
+                Assert.InRange(_display.SizeOf($"{box}").Width, 200, int.MaxValue);
                 _display.Do($"key --window {box} Return");
             }
             var (code, errors) = game.Exit();

@@ -34,8 +34,11 @@ internal sealed class Booth(VirtualDisplay display)
     /// <summary>How far the campaign has come in a save.</summary>
     public static int ProgressOf(byte[] save) => (int)JsonNode.Parse(save)![nameof(PlayerData.mFightingMission)]!;
 
-    public static bool IsInTown(GameProcess game) =>
-        game.Lines.Any(line => line.EndsWith(FormStart.TownReached, StringComparison.Ordinal));
+    public static bool IsInTown(GameProcess game) => HasLogged(game, FormStart.TownReached);
+
+    /// <summary>Whether the game has written that line of news, one of those by which it says what it shows.</summary>
+    public static bool HasLogged(GameProcess game, string news) =>
+        game.Lines.Any(line => line.EndsWith(news, StringComparison.Ordinal));
 
     /// <summary>Who plays, when it is not ourselves.</summary>
     public GameProcess.Player? Player { get; set; }

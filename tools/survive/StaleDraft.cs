@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Hearthline.Tools;
 
 /// <summary>
@@ -19,40 +17,14 @@ internal sealed class StaleDraft(byte[] save) : IOrdeal
 
         Directory.Delete(draft, recursive: true);
         File.WriteAllText(draft, "left by another run");
-        File.SetUnixFileMode(draft, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
-        // Root writes through a read-only mode, so for root the file is made one that nobody may change or remove.
-        var immutable = Environment.IsPrivilegedProcess && Chattr("+i", draft);
-        try
-        {
-            booth.ProvePlayable();
-        }
-        finally
-        {
-            if (immutable)
-                Chattr("-i", draft);
-        }
+        using var readOnly = new ReadOnlyFile(draft);
+        booth.ProvePlayable();
         Foul.Unless(
             Booth.ProgressOf(File.ReadAllBytes(booth.SavePath)) >= Booth.ProgressOf(save),
             "Progress was lost."
         );
-        return immutable ? "stale_draft_immutable" : "stale_draft_read_only";
+        return readOnly.Removable ? "stale_draft_read_only" : "stale_draft_immutable";
     }
 
     public override string ToString() => "a stale draft";
-
-    private static bool Chattr(string change, string path)
-    {
-        try
-        {
-            using var chattr = Process.Start(
-                new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true }
-            )!;
-            chattr.WaitForExit();
-            return chattr.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
-    }
 }

@@ -12,15 +12,20 @@ internal sealed class UnreadNotice : IOrdeal
         Plant(booth.Folder);
         using (var game = booth.Start())
         {
-            game.WaitUntil(() => booth.Notices.Count > 0 && booth.SetAsideNames().Count == 2);
-            // Long enough for the loading bar, had the notice not held the start screen.
-            Thread.Sleep(3000);
+            game.WaitUntil(() =>
+                Booth.IsInTown(game)
+                || (
+                    Booth.HasLogged(game, FormStart.NoticeShown)
+                    && booth.Notices.Count > 0
+                    && booth.SetAsideNames().Count == 2
+                )
+            );
             booth.CloseWindow();
             var (code, errors) = game.Exit();
-            Foul.Unless(
-                code == 0 && !Booth.IsInTown(game),
-                $"It did not wait for the notice. {string.Join('\n', errors)}"
-            );
+            Foul.Unless(code == 0, $"It ended with code {code}. {string.Join('\n', errors)}");
+            Foul.Unless(Booth.HasLogged(game, FormStart.NoticeShown), "The player was not told.");
+            // Had the notice not held the start screen, the loading bar would have begun in the frame that showed it.
+            Foul.Unless(!Booth.HasLogged(game, FormStart.LoadingBegun), "It did not wait for the notice.");
         }
 
         var kept = booth.SetAsideNames();

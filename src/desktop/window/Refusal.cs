@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,23 +9,64 @@ internal static unsafe class Refusal
 {
     private const int LineLength = 60;
 
+    /// <summary>Set, to the reason, for a copy of the program that is started only to show the box.</summary>
+    private const string ReasonVariable = "HEARTHLINE_REFUSAL";
+
     /// <summary>Waits until the player has read it. Without a display it shows nothing, and returns at once.</summary>
     public static void Show(string reason)
     {
         // X draws the box in its own fonts, picked by the locale, which SDL takes from the variables: under
-        // zh_TW.UTF-8 it would turn the text into Big5 and draw that in a Western font. Its locale for UTF-8 alone
-        // draws whatever script the fonts hold.
+        // zh_TW.UTF-8 it would turn the text into Big5 and draw that in a Western font, or draw nothing. Its locale
+        // for UTF-8 alone draws whatever script the fonts hold. The variables of a running process cannot be changed
+        // safely, so a copy of the program started with that locale shows the box.
         if (OperatingSystem.IsLinux())
-            _ = setenv("LC_ALL", "C.UTF-8", 1);
+            ShowInACopy(reason);
+        else
+            ShowHere(reason);
+    }
+
+    /// <summary>In a copy started by <see cref="Show"/>: shows the box, and returns true.</summary>
+    public static bool ShownForAnother()
+    {
+        if (Environment.GetEnvironmentVariable(ReasonVariable) is not { } reason)
+            return false;
+        // Its input is a pipe from the program that started it, and closes when that one ends, as on a signal.
+        new Thread(() =>
+        {
+            Console.OpenStandardInput().CopyTo(Stream.Null);
+            Environment.Exit(1);
+        })
+        {
+            IsBackground = true,
+        }.Start();
+        ShowHere(reason);
+        return true;
+    }
+
+    private static void ShowInACopy(string reason)
+    {
+        var host = Environment.ProcessPath!;
+        // Run by the dotnet host, the program is its first argument; published, it is the host.
+        string[] program =
+            Path.GetFileNameWithoutExtension(host) == "dotnet" ? [Environment.GetCommandLineArgs()[0]] : [];
+        using var copy = Process.Start(
+            new ProcessStartInfo(host, program)
+            {
+                RedirectStandardInput = true,
+                Environment = { ["LC_ALL"] = "C.UTF-8", [ReasonVariable] = reason },
+            }
+        )!;
+        copy.WaitForExit();
+    }
+
+    private static void ShowHere(string reason)
+    {
         if (!Display.Open())
             return;
         var sentence = char.ToUpperInvariant(reason[0]) + reason[1..];
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Hearthline", Wrapped(sentence), null);
         SDL_Quit();
     }
-
-    [DllImport("libc")]
-    private static extern int setenv(string name, string value, int overwrite);
 
     // The box is as wide as its longest line, and would run off the screen.
     private static string Wrapped(string sentence)

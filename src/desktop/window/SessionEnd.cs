@@ -10,8 +10,9 @@ namespace Hearthline.Desktop;
 /// </summary>
 internal static unsafe partial class SessionEnd
 {
-    private const int WindowProcedure = -4;
-    private const uint EndSession = 0x0016;
+    // The system's names: the index of a window's procedure, and the message that the session ends.
+    private const int GWLP_WNDPROC = -4;
+    private const uint WM_ENDSESSION = 0x0016;
 
     private static readonly Dictionary<nint, (nint Previous, Action Ending)> Watched = [];
 
@@ -24,7 +25,7 @@ internal static unsafe partial class SessionEnd
         if (handle == 0)
             return;
         delegate* unmanaged<nint, uint, nint, nint, nint> procedure = &Procedure;
-        Watched[handle] = (SetWindowLongPtrW(handle, WindowProcedure, (nint)procedure), ending);
+        Watched[handle] = (SetWindowLongPtrW(handle, GWLP_WNDPROC, (nint)procedure), ending);
     }
 
     /// <summary>Gives the window its own procedure back, before it is destroyed.</summary>
@@ -32,7 +33,7 @@ internal static unsafe partial class SessionEnd
     {
         var handle = HandleOf(window);
         if (Watched.Remove(handle, out var watched))
-            SetWindowLongPtrW(handle, WindowProcedure, watched.Previous);
+            SetWindowLongPtrW(handle, GWLP_WNDPROC, watched.Previous);
     }
 
     private static nint HandleOf(SDL_Window* window) =>
@@ -44,7 +45,7 @@ internal static unsafe partial class SessionEnd
         if (!Watched.TryGetValue(window, out var watched))
             return 0;
         // Sent while the game waits for its events, so between two frames.
-        if (message == EndSession && confirmed != 0)
+        if (message == WM_ENDSESSION && confirmed != 0)
         {
             try
             {

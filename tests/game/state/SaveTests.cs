@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace Hearthline.Game.Tests;
 
@@ -10,8 +11,14 @@ public sealed class SaveTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc", SetLastError = true), UnsupportedOSPlatform("windows")]
     private static extern int mkfifo(string path, uint mode);
+
+    /// <summary>A device that takes nothing, as a full disk does.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static string FullDisk => "/dev/full";
+
+    private string Draft => _game.SavePath + ConfigMgr.DraftSuffix;
 
     private DirectoryInfo FolderAt(string name) => Directory.CreateDirectory(Path.Combine(_game.DataFolder, name));
 
@@ -121,65 +128,89 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(SaveFailure.None, _game.Rules.SaveFailure);
     }
 
-    [Theory]
-    [InlineData("folder")]
-    [InlineData("read-only file")]
+    [Fact]
+    public void A_save_gets_past_a_folder_at_the_draft()
+    {
+        var inside = Path.Combine(FolderAt(SaveFile.Name + ConfigMgr.DraftSuffix).FullName, "a");
+        File.WriteAllText(inside, "kept");
+        SavesPastTheDraft();
+        Assert.Equal("kept", File.ReadAllText(inside));
+    }
+
+    /// <summary>An old draft that the player may remove goes like any other; one that they may not is left alone.</summary>
+    [Fact]
+    public void A_save_gets_past_a_read_only_file_at_the_draft()
+    {
+        File.WriteAllText(Draft, "old");
+        using var readOnly = new ReadOnlyFile(Draft);
+        SavesPastTheDraft(kept: readOnly.Removable ? null : Draft);
+        if (!readOnly.Removable)
+            Assert.Equal("old", File.ReadAllText(Draft));
+    }
+
+    [UnixTheory, UnsupportedOSPlatform("windows")]
     [InlineData("link")]
     [InlineData("broken link")]
     [InlineData("pipe")]
-    public void A_save_gets_through_whatever_stands_at_the_draft(string what)
+    public void A_save_gets_past_a_link_or_a_pipe_at_the_draft(string what)
     {
-        var draft = _game.SavePath + ConfigMgr.DraftSuffix;
         var elsewhere = Path.Combine(_game.DataFolder, "elsewhere.txt");
         File.WriteAllText(elsewhere, "mine");
-        switch (what)
-        {
-            case "folder":
-                File.WriteAllText(Path.Combine(FolderAt(SaveFile.Name + ConfigMgr.DraftSuffix).FullName, "a"), "kept");
-                break;
-            case "read-only file":
-                File.WriteAllText(draft, "old");
-                File.SetUnixFileMode(draft, UnixFileMode.UserRead);
-                break;
-            case "link":
-                File.CreateSymbolicLink(draft, elsewhere);
-                break;
-            case "broken link":
-                File.CreateSymbolicLink(draft, elsewhere + ".gone");
-                break;
-            case "pipe":
-                Assert.Equal(0, mkfifo(draft, 0b110_110_110));
-                break;
-        }
-
-        _game.Wait(1.1).Rules.Gold = 7;
-        _game.Wait(1.1);
-        Assert.Equal((7, SaveFailure.None), (SavedGold, _game.Rules.SaveFailure));
+        if (what == "pipe")
+            Assert.Equal(0, mkfifo(Draft, 0b110_110_110));
+        else
+            File.CreateSymbolicLink(Draft, what == "link" ? elsewhere : elsewhere + ".gone");
+        SavesPastTheDraft();
         Assert.Equal(("mine", false), (File.ReadAllText(elsewhere), Path.Exists(elsewhere + ".gone")));
-        if (what == "folder")
-            Assert.Equal("kept", File.ReadAllText(Path.Combine(draft, "a")));
-        Assert.DoesNotContain(
-            Directory.GetFiles(_game.DataFolder),
-            file => file.EndsWith(ConfigMgr.DraftSuffix, StringComparison.Ordinal)
+    }
+
+    /// <summary>
+    /// Saves, and leaves no draft but the one that was to be kept. Within a time limit, since a pipe opened for
+    /// writing waits for a reader for ever.
+    /// </summary>
+    private void SavesPastTheDraft(string? kept = null)
+    {
+        var saving = Task.Run(() =>
+        {
+            _game.Wait(1.1).Rules.Gold = 7;
+            _game.Wait(1.1);
+        });
+        if (!saving.Wait(TimeSpan.FromSeconds(20)))
+        {
+            // A reader lets a write that waits on a pipe go on and fail, which frees the game for the next test.
+            Task.Run(() => File.OpenRead(Draft).Dispose()).Wait(TimeSpan.FromSeconds(5));
+            saving.Wait(TimeSpan.FromSeconds(5));
+            Assert.Fail("The save waited on what stands at the draft's name.");
+        }
+        Assert.Equal((7, SaveFailure.None), (SavedGold, _game.Rules.SaveFailure));
+        Assert.Equal(
+            kept is null ? [] : [kept],
+            Directory
+                .GetFiles(_game.DataFolder)
+                .Where(file => file.EndsWith(ConfigMgr.DraftSuffix, StringComparison.Ordinal))
         );
     }
 
     [Fact]
     public void A_failure_is_named_by_its_cause()
     {
-        static Exception Writing(string path) => Record.Exception(() => File.WriteAllText(path, new string('x', 9999)));
-
         foreach (
             var (error, failure) in new[]
             {
-                (Writing("/dev/full"), SaveFailure.DiskFull),
                 (new IOException("Read-only file system", 30), SaveFailure.NotAllowed),
                 (new UnauthorizedAccessException(), SaveFailure.NotAllowed),
                 (new IOException("Input/output error", 5), SaveFailure.Unwritable),
-                (new ArgumentException("NaN"), SaveFailure.Unwritable),
+                (new ArgumentException("NaN") as Exception, SaveFailure.Unwritable),
             }
         )
             Assert.Equal((error.Message, failure), (error.Message, SaveFailures.Of(error)));
+    }
+
+    [UnixFact, UnsupportedOSPlatform("windows")]
+    public void A_full_disk_is_named_so()
+    {
+        var error = Record.Exception(() => File.WriteAllText(FullDisk, new string('x', 9999)));
+        Assert.Equal((error.Message, SaveFailure.DiskFull), (error.Message, SaveFailures.Of(error)));
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Hearthline.Game;
 
 /// <summary>A lock in the data folder that the player may read but not write, such as a run as root leaves.</summary>
+[UnsupportedOSPlatform("windows")]
 public static class ForeignLock
 {
     /// <summary>The user that Linux calls nobody.</summary>

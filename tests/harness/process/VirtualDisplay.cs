@@ -64,14 +64,20 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>The size of a window, by its id, in pixels.</summary>
+    public (int Width, int Height) SizeOf(string window) =>
+        Do($"getwindowgeometry {window}").Split(' ')[^1].Split('x').Select(int.Parse).ToArray() is [var w, var h]
+            ? (w, h)
+            : throw new InvalidOperationException($"No window {window}.");
+
     /// <summary>Clicks a point of the game's screen, if its window is open.</summary>
     public void Tap(Vector2 point)
     {
         if (Window is not { Length: > 0 } window)
             return;
-        var size = Do($"getwindowgeometry {window}").Split(' ')[^1].Split('x').Select(int.Parse).ToArray();
-        var scale = MathF.Min(size[0] / UiScreen.Width, size[1] / UiScreen.Height);
-        var (x, y) = (size[0] / 2f + point.X * scale, size[1] / 2f - point.Y * scale);
+        var (width, height) = SizeOf(window);
+        var scale = MathF.Min(width / UiScreen.Width, height / UiScreen.Height);
+        var (x, y) = (width / 2f + point.X * scale, height / 2f - point.Y * scale);
         Do($"mousemove --window {window} {(int)x} {(int)y} click 1");
     }
 

@@ -15,9 +15,27 @@ public enum SaveFailure
 
 internal static class SaveFailures
 {
-    // Linux and macOS give the error's own number; Windows gives it inside an HRESULT.
-    private static readonly int[] DiskFull = [28, 69, 122, unchecked((int)0x80070070), unchecked((int)0x80070027)];
-    private static readonly int[] ReadOnly = [30, unchecked((int)0x80070013)];
+    // Linux and macOS give the error's own number, which is the same on both unless said otherwise.
+    private const int ENOSPC = 28;
+    private const int EROFS = 30;
+    private const int EDQUOT_macOS = 69;
+    private const int EDQUOT_Linux = 122;
+
+    // Windows gives its error inside an HRESULT.
+    private const int ERROR_WRITE_PROTECT = 19;
+    private const int ERROR_HANDLE_DISK_FULL = 39;
+    private const int ERROR_DISK_FULL = 112;
+
+    private static readonly int[] DiskFull =
+    [
+        ENOSPC,
+        EDQUOT_macOS,
+        EDQUOT_Linux,
+        FromWindows(ERROR_DISK_FULL),
+        FromWindows(ERROR_HANDLE_DISK_FULL),
+    ];
+
+    private static readonly int[] ReadOnly = [EROFS, FromWindows(ERROR_WRITE_PROTECT)];
 
     public static SaveFailure Of(Exception error) =>
         error switch
@@ -27,6 +45,9 @@ internal static class SaveFailures
             IOException when ReadOnly.Contains(error.HResult) => SaveFailure.NotAllowed,
             _ => SaveFailure.Unwritable,
         };
+
+    /// <summary>The HRESULT that carries an error of Windows.</summary>
+    private static int FromWindows(int error) => unchecked((int)0x80070000) | error;
 
     /// <summary>The tip that says so in a line.</summary>
     public static string TipKey(this SaveFailure failure) =>

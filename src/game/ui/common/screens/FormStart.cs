@@ -6,6 +6,12 @@ public sealed class FormStart : Form
     /// <summary>The line of the log by which a tool outside the process knows that the game has started well.</summary>
     public const string TownReached = "The town is open.";
 
+    /// <summary>Logged as a notice about the save is put up, which the player must close before the town loads.</summary>
+    public const string NoticeShown = "A notice about the save is shown.";
+
+    /// <summary>Logged as the loading bar starts, which only a start without a notice still open may do.</summary>
+    public const string LoadingBegun = "The town is loading.";
+
     public SimpleProgress loadingProgress = null!;
 
     private Image _logotype = null!;
@@ -28,11 +34,16 @@ public sealed class FormStart : Form
                 TellSaveNews();
             }
         );
+        Log.Info(NoticeShown);
     }
 
     protected override void OnReset() => _logotype.Sprite = Kit.Logotype;
 
-    private void Load() => loadingProgress.InitProgress("timer_loadingfake", 0.5f, 1.5f, MakeTown);
+    private void Load()
+    {
+        loadingProgress.InitProgress("timer_loadingfake", 0.5f, 1.5f, MakeTown);
+        Log.Info(LoadingBegun);
+    }
 
     // The town is made in one frame and shown in the next, since either is as much as a frame can take.
     private void MakeTown()
