@@ -1,13 +1,8 @@
-using System.Diagnostics;
-
 namespace Hearthline.Game;
 
 /// <summary>A lock in the data folder that the player may read but not write, such as a run as root leaves.</summary>
 public static class ForeignLock
 {
-    /// <summary>The user that Linux calls nobody.</summary>
-    private const int Nobody = 65534;
-
     private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
 
     /// <summary>
@@ -20,14 +15,12 @@ public static class ForeignLock
         var file = Path.Combine(folder, "running.lock");
         File.Delete(file);
         File.WriteAllBytes(file, []);
-        if (!Environment.IsPrivilegedProcess)
+        if (!SecondPlayer.CanBeHad)
         {
             File.SetUnixFileMode(file, ReadOnly);
             return null;
         }
         File.SetUnixFileMode(file, ReadOnly | UnixFileMode.UserWrite);
-        using (var chown = Process.Start("chown", [$"{Nobody}:{Nobody}", folder]))
-            chown.WaitForExit();
-        return new(Nobody, folder);
+        return SecondPlayer.HandOver(folder);
     }
 }
