@@ -59,6 +59,27 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    /// <summary>Until the game plays there is nothing to save, so a stop ends a start that waits, on anything.</summary>
+    [LinuxFact]
+    public void A_stop_ends_a_start_that_waits()
+    {
+        var program = Publish();
+        var table = Path.Combine(program, "content", "Config", "BuffConfig.csv");
+        File.Delete(table);
+        Assert.Equal(0, mkfifo(table, 0b110_100_100));
+        using var game = new GameProcess(
+            Path.Combine(program, "Hearthline.Desktop.dll"),
+            null,
+            _display.Name,
+            OnFolder
+        );
+        // The tables are read once the window is up, and that read waits for a writer that never comes.
+        game.WaitUntil(() => _display.Window != "");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Signal("TERM");
+        game.Exit();
+    }
+
     /// <summary>Some systems forbid code that is written and then run, and one stops the game when it frees such code.</summary>
     [LinuxFact]
     public void The_game_makes_no_code_while_it_runs()
@@ -299,6 +320,9 @@ public sealed class ProgramTests : IDisposable
 
     [DllImport("libc")]
     private static extern uint umask(uint mask);
+
+    [DllImport("libc")]
+    private static extern int mkfifo(string path, uint mode);
 
     /// <summary>Publishes the game as it was built for these tests, and returns the folder.</summary>
     private string Publish()
