@@ -66,8 +66,11 @@ internal static class FolderLock
         }
     }
 
+    /// <summary>Lets go once: a folder's number closed twice could close whatever took the number since.</summary>
     private sealed class Held(Action release) : IDisposable
     {
-        public void Dispose() => release();
+        private Action? _release = release;
+
+        public void Dispose() => Interlocked.Exchange(ref _release, null)?.Invoke();
     }
 }
