@@ -16,6 +16,9 @@ internal static class Program
 
     private static volatile bool _signalled;
 
+    /// <summary>Set once the game plays, and a signal can be answered with a quit that saves.</summary>
+    private static volatile bool _playing;
+
     /// <summary>Set once the game has quit and saved, whichever way it ended.</summary>
     private static readonly ManualResetEventSlim Finished = new();
 
@@ -62,9 +65,13 @@ internal static class Program
         }
     }
 
+    /// <summary>Before the game plays there is nothing to save, and a start that waits on anything ends all the same.</summary>
     private static void OnSignal(PosixSignalContext signal)
     {
-        _signalled = signal.Cancel = true;
+        _signalled = true;
+        if (!_playing)
+            return;
+        signal.Cancel = true;
         // Windows ends the program as soon as the answer to a closed console or a shutdown returns, saved or not.
         if (OperatingSystem.IsWindows())
             Finished.Wait();
@@ -93,6 +100,7 @@ internal static class Program
         ShowFrame(window, frames);
         Log.Info(FirstFrameNews);
         WarmUp.Run(window.Renderer);
+        _playing = true;
         while (!window.IsClosed && !_signalled)
         {
             sound?.SetPaused(window.IsMinimised);

@@ -5,12 +5,13 @@ namespace Hearthline.Desktop;
 /// <summary>A reason why the game cannot start, worded for the player in one line, and in their language.</summary>
 internal sealed class StartupException(string key, params object[] values) : Exception(Worded(key, values))
 {
-    private static string Worded(string key, object[] values)
-    {
-        var language = Localization.LanguageOf(CultureInfo.CurrentUICulture);
-        return Localization.Read(Resources.FindContentFolder(), language, key) is { } text
+    /// <summary>A text in the player's language, or null in a build without its content.</summary>
+    public static string? Words(string key) =>
+        Localization.Read(Resources.FindContentFolder(), Localization.LanguageOf(CultureInfo.CurrentUICulture), key);
+
+    private static string Worded(string key, object[] values) =>
+        Words(key) is { } text
             ? string.Format(CultureInfo.InvariantCulture, text, values)
             // A build without its content has no words, and still has something to say.
             : string.Join(' ', [key, .. values]);
-    }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text.Json;
 
@@ -58,6 +59,27 @@ public sealed class ProgramTests : IDisposable
             using var save = JsonDocument.Parse(File.ReadAllText(Save.FullName));
             return save.RootElement.GetProperty("mOffLineTime").GetDateTime();
         }
+    }
+
+    /// <summary>Until the game plays there is nothing to save, so a stop ends a start that waits, on anything.</summary>
+    [LinuxFact]
+    public void A_stop_ends_a_start_that_waits()
+    {
+        var program = Publish();
+        var table = Path.Combine(program, "content", "Config", "BuffConfig.csv");
+        File.Delete(table);
+        Assert.Equal(0, mkfifo(table, 0b110_100_100));
+        using var game = new GameProcess(
+            Path.Combine(program, "Hearthline.Desktop.dll"),
+            null,
+            _display.Name,
+            OnFolder
+        );
+        // The tables are read once the window is up, and that read waits for a writer that never comes.
+        game.WaitUntil(() => _display.Window != "");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Signal("TERM");
+        game.Exit();
     }
 
     /// <summary>Some systems forbid code that is written and then run, and one stops the game when it frees such code.</summary>
@@ -163,6 +185,102 @@ public sealed class ProgramTests : IDisposable
             );
     }
 
+    /// <summary>A run as root with a strict umask leaves saves that are sound, but that the player may not read.</summary>
+    [RootFact]
+    public void Another_users_saves_are_kept_and_the_box_says_whose_they_are_and_how_to_take_them_back()
+    {
+        var usual = umask(0b000_111_111);
+        using (var root = new GameProcess(_display.Name, OnFolder))
+        {
+            umask(usual);
+            root.WaitUntil(() => Save.Exists && Save.Length > 0);
+            root.Signal("TERM");
+            AssertEndsCleanly(root);
+        }
+        // The player's progress, which a new game would not have.
+        File.WriteAllText(
+            Save.FullName,
+            File.ReadAllText(Save.FullName).Replace("\"mDiamond\":1000,", "\"mDiamond\":777,")
+        );
+        var player = SecondPlayer.HandOver(_folder.FullName);
+        var before = Listing();
+
+        var command = $"sudo chown -R nobody: {_folder.FullName}";
+        AssertRefused(
+            $"what root left in {_folder.FullName} (gameData.data, gameData.data.bak, preferences.txt)",
+            AsPlayer(player),
+            command
+        );
+        Assert.Equal(before, Listing());
+
+        // We are root already.
+        using (var giving = Process.Start("sh", ["-c", command["sudo ".Length..]]))
+            giving.WaitForExit();
+        using (var game = AsPlayer(player))
+        {
+            game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
+            game.Signal("TERM");
+            AssertEndsCleanly(game);
+        }
+        Assert.Contains("\"mDiamond\":777,", File.ReadAllText(Save.FullName));
+        Assert.Empty(_folder.GetFiles("*.damaged-*"));
+
+        // A folder of root's takes none of the player's saves.
+        var roots = _folder.CreateSubdirectory("roots").FullName;
+        using (var chown = Process.Start("chown", ["root:root", roots]))
+            chown.WaitForExit();
+        AssertRefused(
+            $"write in {roots}, which belongs to root",
+            AsPlayer(player, roots),
+            $"sudo chown -R nobody: {roots}"
+        );
+
+        GameProcess AsPlayer(GameProcess.Player player, string? folder = null) =>
+            new(GameProcess.BuiltProgram, null, _display.Name, ["--data-dir", folder ?? _folder.FullName], [], player);
+    }
+
+    /// <summary>What stands at a name of the game's, root's pipe say, is never waited on, nor a link written through.</summary>
+    [LinuxFact]
+    public void Pipes_and_links_at_the_lock_and_the_drafts_neither_hold_up_the_start_nor_take_a_write()
+    {
+        var kept = Path.Combine(_folder.FullName, "gameData.data.damaged-20261230-101010");
+        (string Name, string[] Plant)[] cases =
+        [
+            ("running.lock", ["mkfifo", "-m", "644"]),
+            ("preferences.txt.tmp", ["mkfifo"]),
+            ("preferences.txt.tmp", ["ln", "-s", kept]),
+        ];
+        foreach (var (name, plant) in cases)
+        {
+            File.WriteAllText(kept, "precious");
+            using (var planting = Process.Start(plant[0], [.. plant[1..], Path.Combine(_folder.FullName, name)]))
+                planting.WaitForExit();
+            var player = SecondPlayer.CanBeHad ? SecondPlayer.HandOver(_folder.FullName) : null;
+            using (var game = new GameProcess(GameProcess.BuiltProgram, null, _display.Name, OnFolder, [], player))
+            {
+                game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
+                game.Signal("TERM");
+                AssertEndsCleanly(game);
+            }
+            Assert.Equal("precious", File.ReadAllText(kept));
+            Assert.True(PlainFile.HasContent(Path.Combine(_folder.FullName, "preferences.txt")), name);
+            foreach (var file in _folder.GetFiles())
+                file.Delete();
+        }
+    }
+
+    /// <summary>The lock is the folder's own, and does not go with a file that the player deletes.</summary>
+    [LinuxFact]
+    public void A_second_copy_is_refused_though_the_lock_file_was_deleted_while_the_first_ran()
+    {
+        using var first = new GameProcess(_display.Name, OnFolder);
+        first.WaitUntil(() => Save.Exists);
+        File.Delete(Path.Combine(_folder.FullName, "running.lock"));
+        AssertRefused("already running", new GameProcess(_display.Name, OnFolder));
+        first.Signal("TERM");
+        AssertEndsCleanly(first);
+    }
+
     [LinuxFact]
     public void A_second_copy_says_so_and_leaves_the_folder_alone_until_the_first_has_gone()
     {
@@ -174,9 +292,10 @@ public sealed class ProgramTests : IDisposable
         }
 
         new DataFolder(_folder.FullName).Dispose();
-
-        (string, DateTime)[] Listing() => [.. _folder.GetFiles().Select(file => (file.Name, file.LastWriteTimeUtc))];
     }
+
+    private (string, DateTime)[] Listing() =>
+        [.. _folder.GetFiles().Select(file => (file.Name, file.LastWriteTimeUtc))];
 
     [LinuxFact]
     public void What_keeps_the_game_from_starting_is_told_in_one_line_and_in_a_box()
@@ -197,6 +316,12 @@ public sealed class ProgramTests : IDisposable
         );
         AssertRefused("no display", new GameProcess(null, OnFolder), inABox: false);
     }
+
+    [DllImport("libc")]
+    private static extern uint umask(uint mask);
+
+    [DllImport("libc")]
+    private static extern int mkfifo(string path, uint mode);
 
     /// <summary>Publishes the game as it was built for these tests, and returns the folder.</summary>
     private string Publish()
@@ -241,7 +366,10 @@ public sealed class ProgramTests : IDisposable
         return Path.Combine(folder, "Hearthline.Desktop.dll");
     }
 
-    private void AssertRefused(string reason, GameProcess game, bool inABox = true)
+    private void AssertRefused(string reason, GameProcess game, string also) =>
+        AssertRefused(reason, game, inABox: true, also);
+
+    private void AssertRefused(string reason, GameProcess game, bool inABox = true, string? also = null)
     {
         using (game)
         {
@@ -256,6 +384,7 @@ public sealed class ProgramTests : IDisposable
             }
             var (code, errors) = game.Exit();
             Assert.Contains(reason, Assert.Single(errors));
+            Assert.Contains(also ?? "", errors[0]);
             Assert.Equal(1, code);
         }
     }

@@ -68,15 +68,59 @@ internal static unsafe class Refusal
         SDL_Quit();
     }
 
-    // The box is as wide as its longest line, and would run off the screen.
-    private static string Wrapped(string sentence)
+    /// <summary>
+    /// Lines of at most <see cref="LineLength"/> columns, since the box is as wide as its longest line and would run
+    /// off the screen. Chinese, which has no spaces, breaks between any two characters, though never before a comma
+    /// or a closing bracket, nor after an opening one; its characters take two columns each.
+    /// </summary>
+    internal static string Wrapped(string sentence)
     {
-        List<string> lines = [];
-        foreach (var word in sentence.Split(' '))
-            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= LineLength)
-                lines[^1] += " " + word;
+        List<string> lines = [""];
+        var width = 0;
+        foreach (var (gap, piece) in Pieces(sentence))
+        {
+            var size = piece.Sum(character => IsWide(character) ? 2 : 1);
+            if (width > 0 && width + gap.Length + size > LineLength)
+            {
+                lines.Add(piece);
+                width = size;
+            }
             else
-                lines.Add(word);
+            {
+                lines[^1] += gap + piece;
+                width += gap.Length + size;
+            }
+        }
         return string.Join('\n', lines);
     }
+
+    /// <summary>What a line may not break within, each with the space that stood before it.</summary>
+    private static IEnumerable<(string Gap, string Piece)> Pieces(string sentence)
+    {
+        var (gap, piece) = ("", "");
+        foreach (var character in sentence)
+        {
+            var breaks =
+                character == ' '
+                || piece.Length > 0
+                    && !Closing.Contains(character)
+                    && (IsWide(character) || IsWide(piece[^1]) && !Opening.Contains(piece[^1]));
+            if (breaks && piece.Length > 0)
+            {
+                yield return (gap, piece);
+                (gap, piece) = ("", "");
+            }
+            if (character == ' ')
+                gap = " ";
+            else
+                piece += character;
+        }
+        if (piece.Length > 0)
+            yield return (gap, piece);
+    }
+
+    private const string Closing = "，。、；：！？）」』”》";
+    private const string Opening = "（「『“《";
+
+    private static bool IsWide(char character) => character >= '\u2E80';
 }

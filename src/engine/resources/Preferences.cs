@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hearthline.Engine;
 
 /// <summary>Small choices that outlast a run, as lines of name=value in the data folder.</summary>
@@ -13,14 +15,13 @@ public static class Preferences
     {
         if (Get(name) == value)
             return;
-        var others = ReadLines().Where(line => !line.StartsWith(name + '=', StringComparison.Ordinal));
-        // Written beside it and moved into its place, which also replaces a pipe or a device that stood there.
-        var draft = FilePath + ".tmp";
-        Try(() =>
-        {
-            File.WriteAllLines(draft, [.. others, $"{name}={value}"]);
-            File.Move(draft, FilePath, overwrite: true);
-        });
+        string[] lines =
+        [
+            .. ReadLines().Where(line => !line.StartsWith(name + '=', StringComparison.Ordinal)),
+            $"{name}={value}",
+        ];
+        var text = Encoding.UTF8.GetBytes(string.Join('\n', lines) + '\n');
+        Try(() => FileDraft.Replace(FilePath, file => file.Write(text)));
     }
 
     private static string[] ReadLines()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Hearthline.Game;
@@ -7,9 +6,6 @@ namespace Hearthline.Game;
 [UnsupportedOSPlatform("windows")]
 public static class ForeignLock
 {
-    /// <summary>The user that Linux calls nobody.</summary>
-    private const int Nobody = 65534;
-
     private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
 
     /// <summary>
@@ -22,14 +18,12 @@ public static class ForeignLock
         var file = Path.Combine(folder, "running.lock");
         File.Delete(file);
         File.WriteAllBytes(file, []);
-        if (!Environment.IsPrivilegedProcess)
+        if (!SecondPlayer.CanBeHad)
         {
             File.SetUnixFileMode(file, ReadOnly);
             return null;
         }
         File.SetUnixFileMode(file, ReadOnly | UnixFileMode.UserWrite);
-        using (var chown = Process.Start("chown", [$"{Nobody}:{Nobody}", folder]))
-            chown.WaitForExit();
-        return new(Nobody, folder);
+        return SecondPlayer.HandOver(folder);
     }
 }

@@ -2,14 +2,14 @@ using System.Text;
 
 namespace Hearthline.Game;
 
-// The settings file: one "key:value" to a line. It stays open from Init until the next Save.
+// The settings file: one "key:value" to a line. What Init read stays open until the next Save, which writes it anew.
 public sealed partial class ConfigMgr
 {
     private const string SettingsFile = "commonConfig.cfg";
 
     private readonly Dictionary<string, string> configInfo = [];
     private readonly StringBuilder saveString = new();
-    private FileStream? fileStream;
+    private Stream? fileStream;
     private StreamReader? streamReader;
 
     /// <summary>Goes in front of every key that is read or set.</summary>
@@ -34,24 +34,24 @@ public sealed partial class ConfigMgr
     {
         lock (this)
         {
-            var file = OpenSettings();
-            file.SetLength(0);
+            CloseSettings();
             saveString.Clear();
             foreach (var (key, value) in configInfo)
                 saveString.Append(key).Append(':').Append(value).Append('\n');
-            file.Write(Encoding.Default.GetBytes(saveString.ToString()));
-            CloseSettings();
+            var text = Encoding.Default.GetBytes(saveString.ToString());
+            FileDraft.Replace(SettingsPath, file => file.Write(text));
         }
     }
 
     protected override void OnDestroy() => CloseSettings();
 
-    private FileStream OpenSettings()
+    private static string SettingsPath => Path.Combine(Runtime.Current.Surroundings.DataFolder, SettingsFile);
+
+    /// <summary>A missing file, or what is no plain file and would keep a read waiting, holds no settings.</summary>
+    private void OpenSettings()
     {
-        var path = Path.Combine(Runtime.Current.Surroundings.DataFolder, SettingsFile);
-        fileStream ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        fileStream ??= PlainFile.HasContent(SettingsPath) ? File.OpenRead(SettingsPath) : Stream.Null;
         streamReader ??= new StreamReader(fileStream);
-        return fileStream;
     }
 
     private void CloseSettings()

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Hearthline.Game;
@@ -9,74 +10,25 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
     public const string BackupSuffix = ".bak";
 
     /// <summary>Added to a file's name while its next version is being written.</summary>
-    public const string DraftSuffix = ".tmp";
-
-    /// <summary>How many names a draft may try before a save fails for the things in their way.</summary>
-    private const int DraftNames = 8;
+    public const string DraftSuffix = FileDraft.Suffix;
 
     /// <summary>Whether a write waits for the disk, so that it survives a power cut. Tests need not wait.</summary>
-    public static bool FlushToDisk { get; set; } = true;
+    public static bool FlushToDisk
+    {
+        get => FileDraft.FlushToDisk;
+        set => FileDraft.FlushToDisk = value;
+    }
 
     /// <summary>Replaces a file in one step: stopped at any instant, it leaves either the old file or the new.</summary>
     public void WriteFile<T>(T data, string fileName)
     {
         var path = PathOf(fileName);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var (draft, file) = OpenDraft(path);
-        try
-        {
-            using (file)
-            {
-                JsonSerializer.Serialize(file, data, typeof(T), SaveJson.Default);
-                file.Flush(FlushToDisk);
-            }
-            if (File.Exists(path))
-                File.Replace(draft, path, path + BackupSuffix);
-            else
-                File.Move(draft, path);
-        }
-        catch
-        {
-            // Half a draft on a full disk takes the room that the next try needs.
-            TryDelete(draft);
-            throw;
-        }
-    }
-
-    /// <summary>
-    /// A new, empty draft beside the file. A file at the draft's name is an old draft, left by a kill or by a run
-    /// under another account, and is replaced; a folder there, or a file that may not be removed, is left alone and
-    /// the draft takes the next name.
-    /// </summary>
-    private static (string Draft, FileStream File) OpenDraft(string path)
-    {
-        for (var attempt = 0; ; attempt++)
-        {
-            var draft =
-                attempt == 0 ? path + DraftSuffix : FormattableString.Invariant($"{path}.{attempt}{DraftSuffix}");
-            try
-            {
-                // Deleted rather than opened: a link would lead the write elsewhere, and a pipe would never open.
-                if (File.Exists(draft))
-                    File.Delete(draft);
-                return (draft, new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0));
-            }
-            // Without anything in the way, the fault is the folder's or the disk's, and another name would not help.
-            catch (Exception error)
-                when (error is IOException or UnauthorizedAccessException
-                    && attempt < DraftNames - 1
-                    && Path.Exists(draft)
-                ) { }
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+        FileDraft.Replace(
+            path,
+            file => JsonSerializer.Serialize(file, data, typeof(T), SaveJson.Default),
+            path + BackupSuffix
+        );
     }
 
     /// <summary>Null when there is no such file.</summary>
@@ -108,13 +60,16 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
         return Path.GetFileName(target);
     }
 
-    public void SaveFile(string fileName, string text) => File.WriteAllText(PathOf(fileName), text);
+    public void SaveFile(string fileName, string text) =>
+        FileDraft.Replace(PathOf(fileName), file => file.Write(Encoding.UTF8.GetBytes(text)));
 
-    /// <summary>A file's text. A missing file is created empty.</summary>
+    /// <summary>A file's text. A missing file is created empty; what is no plain file reads as empty.</summary>
     public string LoadFile(string fileName)
     {
-        using var reader = new StreamReader(File.Open(PathOf(fileName), FileMode.OpenOrCreate));
-        return reader.ReadToEnd();
+        var path = PathOf(fileName);
+        if (!Path.Exists(path))
+            SaveFile(fileName, "");
+        return PlainFile.HasContent(path) ? File.ReadAllText(path) : "";
     }
 
     public void Clear(string fileName) => SaveFile(fileName, "");

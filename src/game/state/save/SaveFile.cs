@@ -84,6 +84,10 @@ internal sealed class SaveFile
     }
 
     /// <summary>A file's profile, mended if need be; null when the file is missing or past mending.</summary>
+    /// <exception cref="UnauthorizedAccessException">
+    /// The file belongs to someone else, a run as root say. It is not damaged, and is left as it is: the start stops,
+    /// rather than begin a game that would be saved over it. The desktop program says whose it is before this.
+    /// </exception>
     private PlayerData? Read(string name)
     {
         try
@@ -98,8 +102,7 @@ internal sealed class SaveFile
             }
             return profile;
         }
-        catch (Exception error)
-            when (error is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or InvalidDataException or IOException)
         {
             MarkDamaged(name, error.Message);
             return null;

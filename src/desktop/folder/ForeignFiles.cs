@@ -1,0 +1,80 @@
+namespace Hearthline.Desktop;
+
+/// <summary>
+/// Files in the data folder that the player may not read, such as a run as root leaves with a strict umask. They are
+/// not damaged, only someone else's: the game changes none of them, and says whose they are and how to take them
+/// back, rather than begin a new game that would be saved over them.
+/// </summary>
+internal static class ForeignFiles
+{
+    /// <summary>How many of their names the refusal lists.</summary>
+    private const int Named = 4;
+
+    /// <exception cref="StartupException">There are some.</exception>
+    public static void Refuse(string folder)
+    {
+        var foreign = Directory.EnumerateFiles(folder).Where(IsForeign).Order(StringComparer.Ordinal).ToList();
+        if (foreign.Count == 0)
+            return;
+        var names = string.Join(", ", foreign.Take(Named).Select(Path.GetFileName));
+        if (foreign.Count > Named)
+            names += ", …";
+        throw new StartupException("str_refusal_foreign_files", folder, names, OwnerOf(foreign[0]), GiveBack(folder));
+    }
+
+    /// <summary>The refusal of a folder of someone else's that the player may not write in.</summary>
+    public static StartupException FolderRefusal(string folder) =>
+        new("str_refusal_foreign_folder", folder, OwnerOf(folder), GiveBack(folder));
+
+    /// <summary>The command that gives the folder and everything in it to the player.</summary>
+    public static string GiveBack(string folder) =>
+        OperatingSystem.IsWindows()
+            ? $"icacls \"{folder}\" /grant \"{Environment.UserName}:(OI)(CI)F\" /T"
+            : $"sudo chown -R {Environment.UserName}: {ShellWord(folder)}";
+
+    /// <summary>Only a file that the game would read counts: what is empty or no plain file, it never opens.</summary>
+    private static bool IsForeign(string file)
+    {
+        try
+        {
+            return PlainFile.HasContent(file) && !MayRead(file);
+        }
+        // Links that go round in a circle lead to nothing to read.
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private static bool MayRead(string file)
+    {
+        if (!OperatingSystem.IsWindows())
+            return Posix.MayRead(file);
+        // Windows has no pipes among files, so an open cannot wait.
+        try
+        {
+            using var opened = File.OpenHandle(
+                file,
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static string OwnerOf(string path) =>
+        Posix.OwnerOf(path) is { } owner
+            ? Posix.NameOf(owner)
+            : StartupException.Words("str_refusal_someone") ?? "another user";
+
+    /// <summary>A path as one word of the shell, quoted when it needs to be.</summary>
+    private static string ShellWord(string path) =>
+        path.All(character => char.IsAsciiLetterOrDigit(character) || "/._-+,:=@%".Contains(character))
+            ? path
+            : $"'{path.Replace("'", @"'\''", StringComparison.Ordinal)}'";
+}
