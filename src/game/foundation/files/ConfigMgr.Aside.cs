@@ -28,6 +28,9 @@ public sealed partial class ConfigMgr
         var path = PathOf(fileName);
         if (KeptCopies(fileName).FirstOrDefault(kept => IsSame(path, kept)) is { } copy)
             return Path.GetFileName(copy);
+        // Half a copy, left by a kill, would never be written over: the next copy takes a name of its own.
+        foreach (var draft in Directory.EnumerateFiles(FolderOf(path), fileName + AsideMark + "*" + DraftSuffix))
+            TryDelete(draft);
         var target = FreeName(path);
         Replace(
             target,
@@ -60,13 +63,15 @@ public sealed partial class ConfigMgr
 
     private static IEnumerable<string> KeptCopies(string fileName)
     {
-        var folder = Path.GetDirectoryName(PathOf(fileName))!;
+        var folder = FolderOf(PathOf(fileName));
         return Directory.Exists(folder)
             ? Directory
                 .EnumerateFileSystemEntries(folder, fileName + AsideMark + "*")
                 .Where(name => !name.EndsWith(DraftSuffix, StringComparison.Ordinal))
             : [];
     }
+
+    private static string FolderOf(string path) => Path.GetDirectoryName(path)!;
 
     private static string FreeName(string path)
     {
