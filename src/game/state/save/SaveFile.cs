@@ -56,11 +56,9 @@ internal sealed class SaveFile
         [
             .. ConfigMgr.SetAsideNames(Name).Concat(ConfigMgr.SetAsideNames(BackupName)).Order(StringComparer.Ordinal),
         ];
-        if (kept.Count == 0 && _notices.Pending.Count == 0)
-            return Take(null, SaveRecovery.NotNeeded, "");
-        Take(null, SaveRecovery.NewProfile, SaveNotice.Missing);
-        _news!.files = kept;
-        return null;
+        return kept.Count == 0 && _notices.Pending.Count == 0
+            ? Take(null, SaveRecovery.NotNeeded, "")
+            : Take(null, SaveRecovery.NewProfile, SaveNotice.Missing, kept);
     }
 
     /// <summary>Fails rather than write over a damaged file that cannot be kept first.</summary>
@@ -81,10 +79,13 @@ internal sealed class SaveFile
         foreach (var (name, target) in moves)
             Keep(name, config.MoveAside(name, target));
 
+        // A damaged latest save is written over, and becomes no backup; a damaged backup is replaced by the latest.
         var latestDamaged = _damaged.ContainsKey(Name);
+        var backupStays =
+            _damaged.ContainsKey(BackupName) && (latestDamaged || !Path.Exists(FileUtils.Instance.GetWritePath(Name)));
         config.WriteFile(profile, Name, keepOld: !latestDamaged);
-        // Only now may the originals go. A damaged latest save has been written over, and became no backup.
-        if (latestDamaged && _damaged.ContainsKey(BackupName))
+        // Only now may the originals go.
+        if (backupStays)
             File.Delete(FileUtils.Instance.GetWritePath(BackupName));
         _damaged.Clear();
         _news = null;
@@ -106,13 +107,14 @@ internal sealed class SaveFile
         _news?.files = [.. _damaged.Values];
     }
 
-    private PlayerData? Take(PlayerData? profile, SaveRecovery recovery, string key)
+    /// <param name="kept">The files that the notice names, when they are not the damaged ones.</param>
+    private PlayerData? Take(PlayerData? profile, SaveRecovery recovery, string key, List<string>? kept = null)
     {
         Recovery = recovery;
         _news =
             recovery == SaveRecovery.NotNeeded && _damaged.Count == 0
                 ? null
-                : new() { key = key, files = [.. _damaged.Keys] };
+                : new() { key = key, files = kept ?? [.. _damaged.Keys] };
         return profile;
     }
 

@@ -22,7 +22,7 @@ public sealed class SaveNotice
     /// <summary>The key of what happened, one of those above.</summary>
     public string key = "";
 
-    /// <summary>The names under which the damaged files are kept; their own names while they cannot be moved.</summary>
+    /// <summary>The names under which the damaged files are kept; their own names until they are.</summary>
     public List<string> files = [];
 
     [JsonIgnore]
@@ -53,8 +53,9 @@ internal sealed class SaveNotices
 
     private readonly List<SaveNotice> _pending = Read();
 
-    // Whether the file lags behind the list, which is written again with the next save.
+    // Whether the file lags behind the list, which is written again with the next save; and whether that has failed.
     private bool _unwritten;
+    private bool _failing;
 
     public IReadOnlyList<SaveNotice> Pending => _pending;
 
@@ -90,11 +91,13 @@ internal sealed class SaveNotices
             else
                 foreach (var name in new[] { Name, Name + ConfigMgr.BackupSuffix })
                     File.Delete(FileUtils.Instance.GetWritePath(name));
-            _unwritten = false;
+            _unwritten = _failing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{Name} is not written: {error.Message}");
+            if (!_failing)
+                Log.Warning($"{Name} is not written: {error.Message}");
+            _failing = true;
         }
     }
 
