@@ -9,6 +9,7 @@ internal sealed class SpoiltSave(byte[] good, bool backupToo)
     private const string Stray = nameof(PlayerData.mDiamond);
 
     private readonly byte[] _spoilt = new SaveDamage(good).Edited(Stray, "-1");
+    private Vector2? _notice;
 
     public bool BackupToo => backupToo;
 
@@ -22,10 +23,20 @@ internal sealed class SpoiltSave(byte[] good, bool backupToo)
 
     /// <summary>Whether both files are still there, as they were planted.</summary>
     public bool IsInPlace(Booth booth) =>
-        File.Exists(booth.SavePath)
-        && File.ReadAllBytes(booth.SavePath).SequenceEqual(_spoilt)
-        && File.Exists(booth.SavePath + ConfigMgr.BackupSuffix)
-        && File.ReadAllBytes(booth.SavePath + ConfigMgr.BackupSuffix).SequenceEqual(backupToo ? _spoilt : good);
+        Holds(booth.SavePath, _spoilt) && Holds(booth.SavePath + ConfigMgr.BackupSuffix, backupToo ? _spoilt : good);
+
+    /// <remarks>The game may be replacing the file as it is read.</remarks>
+    private static bool Holds(string path, byte[] bytes)
+    {
+        try
+        {
+            return File.ReadAllBytes(path).SequenceEqual(bytes);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// The next start must tell the player, naming every file set aside and none that is not there, keep each
@@ -34,12 +45,13 @@ internal sealed class SpoiltSave(byte[] good, bool backupToo)
     public void Prove(Booth booth)
     {
         var told = false;
+        // Not dismissed before it is stored, which is before it is shown: a tap on its way might otherwise beat a look.
         booth.ProvePlayable(
-            Booth.NoticeButton(Plant),
+            _notice ??= Booth.NoticeButton(Plant),
             () =>
             {
                 told = told || IsTold(booth);
-                return true;
+                return booth.Notices.Count > 0;
             }
         );
         Foul.Unless(told, "The player was not told of every file set aside.");
