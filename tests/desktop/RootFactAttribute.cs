@@ -5,7 +5,7 @@ public sealed class RootFactAttribute : FactAttribute
 {
     public RootFactAttribute() =>
         Skip =
-            !OperatingSystem.IsLinux() ? "Needs Xvfb and xdotool"
+            SystemFacts.UnlessLinux is { } reason ? reason
             : !SecondPlayer.CanBeHad ? "Needs root, to leave files of another user's"
             : null;
 }

@@ -1,13 +1,13 @@
 using Xunit;
 
-namespace Hearthline.Game;
+namespace Hearthline.Engine;
 
 /// <summary>
 /// Tests that only some systems can run, skipped with the reason on the others. One that calls what a system lacks
 /// also carries <c>[UnsupportedOSPlatform]</c> or <c>[SupportedOSPlatform]</c> to match, which the platform analyzer
 /// demands of it.
 /// </summary>
-internal static class SystemFacts
+public static class SystemFacts
 {
     public static string? UnlessUnix =>
         OperatingSystem.IsWindows() ? "Needs pipes, file modes or devices of Unix" : null;

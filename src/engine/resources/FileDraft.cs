@@ -65,7 +65,8 @@ public static class FileDraft
         }
     }
 
-    private static void TryDelete(string path)
+    /// <summary>Deletes a file if it can; one that stays does no harm but take room.</summary>
+    public static void TryDelete(string path)
     {
         try
         {

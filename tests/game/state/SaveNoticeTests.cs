@@ -3,6 +3,7 @@ namespace Hearthline.Game.Tests;
 public sealed class SaveNoticeTests : IDisposable
 {
     private readonly Harness _game = Harness.Launched();
+    private int _spoils;
 
     public void Dispose() => _game.Dispose();
 
@@ -59,11 +60,12 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Empty(_game.Rules.SaveNotices);
     }
 
-    /// <summary>Damages the save and starts on it.</summary>
+    /// <summary>Damages the save, each time anew, and starts on it.</summary>
+    /// <remarks>The same damage again, byte for byte, would be kept once.</remarks>
     private void Spoil(bool backupToo)
     {
         _game.Step();
-        File.WriteAllText(_game.SavePath, "{ not a save");
+        File.WriteAllText(_game.SavePath, $"{{ not a save, {++_spoils}");
         if (backupToo)
             File.WriteAllText(_game.SavePath + ConfigMgr.BackupSuffix, "nor this");
         _game.Relaunch().PassLogo();

@@ -20,15 +20,14 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
     }
 
     /// <summary>Replaces a file in one step: stopped at any instant, it leaves either the old file or the new.</summary>
-    public void WriteFile<T>(T data, string fileName)
+    /// <param name="keepOld">Whether the old file becomes the backup. A damaged one, kept elsewhere, should not.</param>
+    public void WriteFile<T>(T data, string fileName, bool keepOld = true) =>
+        Replace(PathOf(fileName), file => JsonSerializer.Serialize(file, data, typeof(T), SaveJson.Default), keepOld);
+
+    private static void Replace(string path, Action<Stream> write, bool keepOld)
     {
-        var path = PathOf(fileName);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        FileDraft.Replace(
-            path,
-            file => JsonSerializer.Serialize(file, data, typeof(T), SaveJson.Default),
-            path + BackupSuffix
-        );
+        FileDraft.Replace(path, write, keepOld ? path + BackupSuffix : null);
     }
 
     /// <summary>Null when there is no such file.</summary>
@@ -44,20 +43,6 @@ public sealed partial class ConfigMgr : SceneSingleton<ConfigMgr>
             throw new IOException($"{fileName} is empty or not a plain file.");
         using var file = File.OpenRead(path);
         return JsonSerializer.Deserialize<T>(file, SaveJson.Strict) ?? throw new JsonException("The file holds null.");
-    }
-
-    /// <summary>Moves a file, if it is there, to a name that nothing will ever write to, and returns that name.</summary>
-    public string SetAside(string fileName)
-    {
-        var path = PathOf(fileName);
-        if (!Path.Exists(path))
-            return fileName;
-        var stem = FormattableString.Invariant($"{path}.damaged-{Calendar.Local(Clock.Now):yyyyMMdd-HHmmss}");
-        var target = stem;
-        for (var number = 2; Path.Exists(target); number++)
-            target = $"{stem}-{number}";
-        Directory.Move(path, target);
-        return Path.GetFileName(target);
     }
 
     public void SaveFile(string fileName, string text) =>

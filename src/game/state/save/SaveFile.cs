@@ -15,51 +15,80 @@ public enum SaveRecovery
     NewProfile,
 }
 
-/// <summary>The save and its last good copy. A file with anything wrong in it is set aside, never written over.</summary>
+/// <summary>
+/// The save and its last good copy. A file with anything wrong in it is set aside, never written over: it is copied
+/// first, and goes only once what replaces it is on disk, so that a kill or a full disk at any moment leaves the
+/// profile under a name that the next start reads.
+/// </summary>
 internal sealed class SaveFile
 {
     public const string Name = "gameData.data";
     public const string BackupName = Name + ConfigMgr.BackupSuffix;
 
-    private readonly HashSet<string> _damaged = [];
+    // Each damaged file, and the name under which it is kept: its own until it is set aside.
+    private readonly Dictionary<string, string> _damaged = [];
     private SaveNotices _notices = null!;
 
-    // This run's news, until its files are set aside and it is kept with the others.
+    // This run's news, until it is kept with the others and the save is on disk.
     private SaveNotice? _news;
 
     public SaveRecovery Recovery { get; private set; }
 
     /// <summary>What the player has yet to be told, the oldest first.</summary>
-    public IEnumerable<SaveNotice> Notices => _news is null ? _notices.Pending : _notices.Pending.Append(_news);
+    public IEnumerable<SaveNotice> Notices =>
+        _news is null || _notices.Covers(_news) ? _notices.Pending : _notices.Pending.Append(_news);
 
     /// <summary>The best profile that the two files give, or null.</summary>
     public PlayerData? Load()
     {
         _notices = new SaveNotices();
         var (latest, backup) = (Read(Name), Read(BackupName));
-        if (latest is not null && !_damaged.Contains(Name))
-            return Take(latest, SaveRecovery.NotNeeded);
-        if (backup is not null && !_damaged.Contains(BackupName))
-            return Take(backup, SaveRecovery.LastGoodCopy);
-        if ((latest ?? backup) is { } mended)
-            return Take(mended, SaveRecovery.Mended);
-        return Take(null, _damaged.Count > 0 ? SaveRecovery.NewProfile : SaveRecovery.NotNeeded);
+        if (latest is not null && !_damaged.ContainsKey(Name))
+            return Take(latest, SaveRecovery.NotNeeded, SaveNotice.BackupDamaged);
+        if (backup is not null && !_damaged.ContainsKey(BackupName))
+            return Take(backup, SaveRecovery.LastGoodCopy, SaveNotice.Restored);
+        if (latest is not null || backup is not null)
+            return Take(latest ?? backup, SaveRecovery.Mended, SaveNotice.Mended);
+        if (_damaged.Count > 0)
+            return Take(null, SaveRecovery.NewProfile, SaveNotice.Lost);
+        // No save at all is a first start, unless something shows that there has been one.
+        List<string> kept =
+        [
+            .. ConfigMgr.SetAsideNames(Name).Concat(ConfigMgr.SetAsideNames(BackupName)).Order(StringComparer.Ordinal),
+        ];
+        return kept.Count == 0 && _notices.Pending.Count == 0
+            ? Take(null, SaveRecovery.NotNeeded, "")
+            : Take(null, SaveRecovery.NewProfile, SaveNotice.Missing, kept);
     }
 
-    /// <summary>Fails rather than write over a damaged file that cannot be moved out of the way.</summary>
+    /// <summary>Fails rather than write over a damaged file that cannot be kept first.</summary>
     public void Write(PlayerData profile)
     {
-        foreach (var name in _damaged.ToList())
-        {
-            var kept = ConfigMgr.Instance.SetAside(name);
-            _damaged.Remove(name);
-            _news?.files[_news.files.IndexOf(name)] = kept;
-        }
-        // Kept before the new save is written, which may be the only trace left of what happened.
+        var config = ConfigMgr.Instance;
+        foreach (var name in Unkept().Where(ConfigMgr.CanCopy))
+            Keep(name, config.KeepCopy(name));
+        // What cannot be copied holds no profile, and is moved; the notice names where it goes.
+        var moves = Unkept().ToDictionary(name => name, config.FreeAsideName);
+        if (moves.Count > 0)
+            _news?.files = [.. _damaged.Select(file => moves.GetValueOrDefault(file.Key, file.Value))];
+        // Stored before anything moves: it may be the only trace left of what happened.
         if (_news is not null)
             _notices.Add(_news);
+        else
+            _notices.KeepUp();
+        foreach (var (name, target) in moves)
+            Keep(name, config.MoveAside(name, target));
+
+        // A damaged latest save is written over, and becomes no backup; a damaged backup is replaced by the latest.
+        var latestDamaged = _damaged.ContainsKey(Name);
+        var backupStays =
+            _damaged.ContainsKey(BackupName) && (latestDamaged || !Path.Exists(FileUtils.Instance.GetWritePath(Name)));
+        config.WriteFile(profile, Name, keepOld: !latestDamaged);
+        // Only now may the originals go.
+        if (backupStays)
+            File.Delete(FileUtils.Instance.GetWritePath(BackupName));
+        _damaged.Clear();
         _news = null;
-        ConfigMgr.Instance.WriteFile(profile, Name);
     }
 
     /// <summary>The player has closed the notice, so it is not shown again.</summary>
@@ -70,16 +99,22 @@ internal sealed class SaveFile
             _news = null;
     }
 
-    private PlayerData? Take(PlayerData? profile, SaveRecovery recovery)
+    private List<string> Unkept() => [.. _damaged.Where(file => file.Key == file.Value).Select(file => file.Key)];
+
+    private void Keep(string name, string kept)
+    {
+        _damaged[name] = kept;
+        _news?.files = [.. _damaged.Values];
+    }
+
+    /// <param name="kept">The files that the notice names, when they are not the damaged ones.</param>
+    private PlayerData? Take(PlayerData? profile, SaveRecovery recovery, string key, List<string>? kept = null)
     {
         Recovery = recovery;
-        _news = recovery switch
-        {
-            SaveRecovery.NotNeeded => null,
-            SaveRecovery.LastGoodCopy => new() { key = "str_save_restored", files = [.. _damaged] },
-            SaveRecovery.Mended => new() { key = "str_save_mended", files = [.. _damaged] },
-            _ => new() { key = "str_save_lost", files = [.. _damaged] },
-        };
+        _news =
+            recovery == SaveRecovery.NotNeeded && _damaged.Count == 0
+                ? null
+                : new() { key = key, files = kept ?? [.. _damaged.Keys] };
         return profile;
     }
 
@@ -117,7 +152,7 @@ internal sealed class SaveFile
 
     private void MarkDamaged(string name, string reason)
     {
-        _damaged.Add(name);
+        _damaged[name] = name;
         Log.Warning($"{name} will be set aside: {reason}");
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -8,6 +9,7 @@ namespace Hearthline.Game;
 [JsonSourceGenerationOptions(IncludeFields = true, Converters = [typeof(PointInTimeConverter)])]
 [JsonSerializable(typeof(PlayerData))]
 [JsonSerializable(typeof(List<SaveNotice>))]
+[JsonSerializable(typeof(JsonArray))]
 internal sealed partial class SaveJson : JsonSerializerContext
 {
     private static readonly Lazy<JsonSerializerOptions> _strict = new(() =>

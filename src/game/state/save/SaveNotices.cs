@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Hearthline.Game;
@@ -6,10 +7,22 @@ namespace Hearthline.Game;
 /// <summary>What the player is to be told about a damaged save, and where its files went.</summary>
 public sealed class SaveNotice
 {
-    /// <summary>The key of what happened: the copy was used, the save was mended, or a new game began.</summary>
+    public const string Restored = "str_save_restored";
+    public const string Mended = "str_save_mended";
+    public const string Lost = "str_save_lost";
+
+    /// <summary>The save was sound, but not the copy beside it.</summary>
+    public const string BackupDamaged = "str_save_backup_damaged";
+
+    /// <summary>There was no save, though files set aside or a notice show that there had been one.</summary>
+    public const string Missing = "str_save_missing";
+
+    private static readonly string[] Keys = [Restored, Mended, Lost, BackupDamaged, Missing];
+
+    /// <summary>The key of what happened, one of those above.</summary>
     public string key = "";
 
-    /// <summary>The names under which the damaged files are kept; their own names while they cannot be moved.</summary>
+    /// <summary>The names under which the damaged files are kept; their own names until they are.</summary>
     public List<string> files = [];
 
     [JsonIgnore]
@@ -18,7 +31,15 @@ public sealed class SaveNotice
             ? Localization.Get(key)
             : $"{Localization.Get(key)}\n\n{Localization.Format("str_save_kept", string.Join('\n', files))}";
 
-    public bool IsLike(SaveNotice other) => key == other.key && files.SequenceEqual(other.files);
+    /// <summary>
+    /// Whether this tells all that the other does: the same news about the same files or more. Any notice that names
+    /// a backup's copy tells that it was set aside, as a start cut short after its save finds it again.
+    /// </summary>
+    public bool Covers(SaveNotice other) =>
+        (key == other.key || other.key == BackupDamaged) && other.files.TrueForAll(files.Contains);
+
+    /// <summary>Whether it is one that this game could have written, which a file changed by hand need not hold.</summary>
+    public bool IsSound() => Keys.Contains(key) && files.TrueForAll(name => name is not null);
 }
 
 /// <summary>
@@ -32,29 +53,61 @@ internal sealed class SaveNotices
 
     private readonly List<SaveNotice> _pending = Read();
 
+    // Whether the file lags behind the list, which is written again with the next save; and whether that has failed.
+    private bool _unwritten;
+    private bool _failing;
+
     public IReadOnlyList<SaveNotice> Pending => _pending;
 
+    public bool Covers(SaveNotice notice) => _pending.Exists(pending => pending.Covers(notice));
+
+    /// <summary>Adds a notice, unless one tells it already: a start that was cut short finds the same damage again.</summary>
     public void Add(SaveNotice notice)
     {
-        // A start that was cut short may find the same damage again.
-        if (_pending.Exists(notice.IsLike))
-            return;
-        _pending.Add(notice);
-        Write();
+        if (!Covers(notice))
+        {
+            _pending.Add(notice);
+            _unwritten = true;
+        }
+        KeepUp();
     }
 
     public void Remove(SaveNotice notice)
     {
         if (_pending.Remove(notice))
-            Write();
+            _unwritten = true;
+        KeepUp();
     }
 
-    /// <summary>A file that cannot be read holds no notice that can be shown.</summary>
+    /// <summary>Writes the list if the file lags behind it. The notices stay on screen even when they cannot be kept.</summary>
+    public void KeepUp()
+    {
+        if (!_unwritten)
+            return;
+        try
+        {
+            if (_pending.Count > 0)
+                ConfigMgr.Instance.WriteFile(_pending, Name);
+            else
+                foreach (var name in new[] { Name, Name + ConfigMgr.BackupSuffix })
+                    File.Delete(FileUtils.Instance.GetWritePath(name));
+            _unwritten = _failing = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!_failing)
+                Log.Warning($"{Name} is not written: {error.Message}");
+            _failing = true;
+        }
+    }
+
+    /// <summary>Each notice that can be shown. Nothing in the file, whatever it holds, keeps the game from starting.</summary>
     private static List<SaveNotice> Read()
     {
         try
         {
-            return ConfigMgr.Instance.ReadFile<List<SaveNotice>>(Name) ?? [];
+            var notices = ConfigMgr.Instance.ReadFile<JsonArray>(Name) ?? [];
+            return [.. notices.Select(Notice).OfType<SaveNotice>().Where(notice => notice.IsSound())];
         }
         catch (Exception error)
             when (error is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
@@ -64,20 +117,16 @@ internal sealed class SaveNotices
         }
     }
 
-    /// <summary>The notices stay on screen for this run even when they cannot be kept for the next.</summary>
-    private void Write()
+    private static SaveNotice? Notice(JsonNode? element)
     {
         try
         {
-            if (_pending.Count > 0)
-                ConfigMgr.Instance.WriteFile(_pending, Name);
-            else
-                foreach (var name in new[] { Name, Name + ConfigMgr.BackupSuffix })
-                    File.Delete(FileUtils.Instance.GetWritePath(name));
+            return element?.Deserialize(SaveJson.Strict.GetTypeInfo(typeof(SaveNotice))) as SaveNotice;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (JsonException error)
         {
-            Log.Warning($"{Name} is not written: {error.Message}");
+            Log.Warning($"A notice in {Name} is left out: {error.Message}");
+            return null;
         }
     }
 }
