@@ -83,6 +83,7 @@ internal static class Program
             }
         );
         window.Ending = frames.Quit;
+        window.Closing = MayClose;
         // Loaded here, since inside a frame a malformed table would only be logged and the game would hang on.
         _ = ConfigDataManager.Instance;
         Runtime.Service<Browser>().Opener = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri);
@@ -91,7 +92,8 @@ internal static class Program
         ShowFrame(window, frames);
         Log.Info(FirstFrameNews);
         WarmUp.Run(window.Renderer);
-        while (!window.IsClosed && !_signalled)
+        var leaving = Runtime.Service<Leaving>();
+        while (!window.IsClosed && !_signalled && !leaving.MayClose)
         {
             sound?.SetPaused(window.IsMinimised);
             if (window.IsMinimised)
@@ -110,6 +112,14 @@ internal static class Program
         }
 
         frames.Quit();
+    }
+
+    // The player's close: while saves fail, the game asks first, and the loop ends once the player agrees.
+    private static bool MayClose()
+    {
+        var leaving = Runtime.Service<Leaving>();
+        leaving.Ask();
+        return leaving.MayClose;
     }
 
     private static void ShowFrame(GameWindow window, FrameDriver frames)
