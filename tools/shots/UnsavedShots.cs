@@ -43,12 +43,9 @@ internal static class UnsavedShots
         return game.Wait(0.5);
     }
 
-    /// <summary>A folder where the last good copy should go stops every save.</summary>
     private static Harness Failing(Harness game)
     {
-        var backup = game.SavePath + ConfigMgr.BackupSuffix;
-        File.Delete(backup);
-        Directory.CreateDirectory(backup);
+        game.BlockSaves();
         return game.Wait(2.1);
     }
 }

@@ -78,8 +78,16 @@ public sealed partial class FormTipMsg : Form
         mListTipsMsg.Remove(message);
         nowInterval = mMsgInterval;
         var item = PoolOf(message.mTipsType).GetPool().Get<TipsMsgItem>()!;
-        var shift = Clearance(item.Node.Rect.ScreenBounds, item.moveDis, Forms.GuideWords);
+        var shift = Clearance(StartOf(item), item.moveDis, Forms.GuideWords);
         item.Show(message, node => Recycle(message.mTipsType, node), shift);
+    }
+
+    /// <summary>Where a tip starts: the middle of its box, and at least a line high before its first layout.</summary>
+    private static Box StartOf(TipsMsgItem item)
+    {
+        var middle = item.Node.Parent!.Rect.ScreenBounds.Centre;
+        var half = new Vector2(UiScreen.Width, MathF.Max(item.Node.Rect.Height, Theme.TapSize)) / 2;
+        return new Box(middle - half, middle + half);
     }
 
     /// <summary>
