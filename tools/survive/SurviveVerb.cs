@@ -51,6 +51,7 @@ internal static class SurviveVerb
         waiting.Enqueue(new UnreadNotice());
         waiting.Enqueue(new StrayValue(dice.Pick(samples), new Dice(dice.Range(0, int.MaxValue))));
         waiting.Enqueue(new RootsLock());
+        waiting.Enqueue(new WonUnderPopUp());
 
         var outcomes = new ConcurrentBag<string?>();
         Task.WaitAll(
