@@ -45,7 +45,7 @@ internal sealed class WonUnderPopUp : IOrdeal
         _barrier = Centre(game, $"FormMainGame/{kind}{index}/Button");
         _fight = Centre(game.Tap($"FormMainGame/{kind}{index}/Button").Wait(1), "Current/Fight");
         var obstacle = game.BlockSaves();
-        _mark = Centre(game.Tap("Current/Fight").Wait(1.5), "ReadOuts/Unsaved");
+        _mark = Centre(game.Wait(1.1).Tap("Current/Fight").Wait(1.5), "ReadOuts/Unsaved");
         game.Tap("ReadOuts/Unsaved").Wait(0.5);
         // Where the button is once the explanation says that the game saves again.
         obstacle.Delete();

@@ -82,7 +82,7 @@ public sealed class UnsavedTests : IDisposable
         obstacle.Delete();
         _game.Wait(1.1);
         Assert.Contains(Localization.Get("str_save_quit_safe"), _game.Texts());
-        _game.Tap("FormUnsaved/str_quit_anyway");
+        _game.Tap("FormUnsaved/Quit");
         Assert.True(Leaving.MayClose);
     }
 
@@ -93,7 +93,7 @@ public sealed class UnsavedTests : IDisposable
         var obstacle = _game.BlockSaves();
         _game.Wait(1.1).Rules.Gold = 777;
         Leaving.Ask();
-        _game.Wait(0.5).Tap("FormUnsaved/str_quit_anyway");
+        _game.Wait(0.5).Tap("FormUnsaved/Quit");
         obstacle.Delete();
         _game.Engine.Quit();
         Assert.Equal(777, ConfigMgr.Instance.ReadFile<PlayerData>(SaveFile.Name)!.mGold);

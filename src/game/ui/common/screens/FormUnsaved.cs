@@ -15,6 +15,7 @@ public sealed class FormUnsaved : Form
     private Text _content = null!;
     private Node _keepPlaying = null!;
     private Node _quit = null!;
+    private Text _quitLabel = null!;
     private Node _ok = null!;
     private SaveFailure _failure;
 
@@ -52,6 +53,7 @@ public sealed class FormUnsaved : Form
             (false, true) => Localization.Get(_failure.TipKey()) + "\n" + Loss(),
             (false, false) => Localization.Format(_failure.NoticeKey(), SaveFolder),
         };
+        _quitLabel.Key = saved ? "str_quit" : "str_quit_anyway";
         _keepPlaying.SetActive(IsAboutQuitting);
         _quit.SetActive(IsAboutQuitting);
         _ok.SetActive(!IsAboutQuitting);
@@ -69,7 +71,8 @@ public sealed class FormUnsaved : Form
                 Kit.Icon(out form._icon, 168).Nudged(0, -6),
                 Kit.Inset(Kit.Paragraph(out form._content)).Pad(36, 48),
                 Kit.Row(
-                        Kit.Button("str_quit_anyway", Tone.Quiet)
+                        Kit.Button(Tone.Quiet, Kit.Label(out form._quitLabel, Font.Number))
+                            .Named("Quit")
                             .OnTap(form, static f => f.OnQuitClick())
                             .As(out form._quit),
                         Kit.Button("str_keep_playing", Tone.Go)
