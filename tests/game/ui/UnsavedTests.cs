@@ -70,10 +70,8 @@ public sealed class UnsavedTests : IDisposable
         Leaving.Ask();
         _game.Wait(0.5);
         Assert.False(Leaving.MayClose);
-        Assert.Contains(
-            Localization.Get("str_save_failed") + "\n" + Localization.Format("str_save_quit_loses", 3),
-            _game.Texts()
-        );
+        Assert.Contains(Localization.Get("str_save_failed"), _game.Texts());
+        Assert.Contains(Localization.Format("str_save_quit_loses", 3), _game.Texts());
         _game.Tap("FormUnsaved/str_keep_playing").Wait(0.5);
         Assert.False(Leaving.MayClose || _game.TopScreen is FormUnsaved);
 

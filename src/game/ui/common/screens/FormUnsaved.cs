@@ -12,6 +12,7 @@ public sealed class FormUnsaved : Form
 
     private Text _title = null!;
     private Image _icon = null!;
+    private Text _reason = null!;
     private Text _content = null!;
     private Node _keepPlaying = null!;
     private Node _quit = null!;
@@ -50,9 +51,11 @@ public sealed class FormUnsaved : Form
         {
             (true, true) => Localization.Get("str_save_quit_safe"),
             (true, false) => Localization.Get("str_save_resumed"),
-            (false, true) => Localization.Get(_failure.TipKey()) + "\n" + Loss(),
+            (false, true) => Loss(),
             (false, false) => Localization.Format(_failure.NoticeKey(), SaveFolder),
         };
+        _reason.Key = _failure.TipKey();
+        _reason.Node.SetActive(IsAboutQuitting && !saved);
         _quitLabel.Key = saved ? "str_quit" : "str_quit_anyway";
         _keepPlaying.SetActive(IsAboutQuitting);
         _quit.SetActive(IsAboutQuitting);
@@ -69,7 +72,7 @@ public sealed class FormUnsaved : Form
         Kit.Dialog(
                 out form._title,
                 Kit.Icon(out form._icon, 168).Nudged(0, -6),
-                Kit.Inset(Kit.Paragraph(out form._content)).Pad(36, 48),
+                Kit.Inset(Kit.Paragraph(out form._reason, Font.Heading), Kit.Paragraph(out form._content)).Pad(36, 48),
                 Kit.Row(
                         Kit.Button(Tone.Quiet, Kit.Label(out form._quitLabel, Font.Number))
                             .Named("Quit")
