@@ -7,6 +7,9 @@ namespace Hearthline.Game;
 /// </summary>
 public sealed class Leaving : Service
 {
+    /// <summary>The line of the log by which a tool outside the process knows that the player is being asked.</summary>
+    public const string Asked = "Saves are failing: the player is asked before the game closes.";
+
     /// <summary>Whether the host may close the game now.</summary>
     public bool MayClose { get; private set; }
 
@@ -17,7 +20,10 @@ public sealed class Leaving : Service
         if (!Rules.IsInitSuc() || Rules.SaveFailure == SaveFailure.None)
             Grant();
         else if (Forms.GetFormFromStack<FormUnsaved>() is not { IsAboutQuitting: true })
+        {
+            Log.Info(Asked);
             Forms.pushPopForm<FormUnsaved>(Rules.SaveFailure, true);
+        }
     }
 
     /// <summary>The player has heard what a quit loses, and quits anyway.</summary>
