@@ -92,6 +92,7 @@ internal static class Program
             }
         );
         window.Ending = frames.Quit;
+        window.Closing = MayClose;
         // Loaded here, since inside a frame a malformed table would only be logged and the game would hang on.
         _ = ConfigDataManager.Instance;
         Runtime.Service<Browser>().Opener = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri);
@@ -101,7 +102,8 @@ internal static class Program
         Log.Info(FirstFrameNews);
         WarmUp.Run(window.Renderer);
         _playing = true;
-        while (!window.IsClosed && !_signalled)
+        var leaving = Runtime.Service<Leaving>();
+        while (!window.IsClosed && !_signalled && !leaving.MayClose)
         {
             sound?.SetPaused(window.IsMinimised);
             if (window.IsMinimised)
@@ -120,6 +122,14 @@ internal static class Program
         }
 
         frames.Quit();
+    }
+
+    // The player's close: while saves fail, the game asks first, and the loop ends once the player agrees.
+    private static bool MayClose()
+    {
+        var leaving = Runtime.Service<Leaving>();
+        leaving.Ask();
+        return leaving.MayClose;
     }
 
     private static void ShowFrame(GameWindow window, FrameDriver frames)

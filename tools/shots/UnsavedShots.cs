@@ -23,11 +23,19 @@ internal static class UnsavedShots
     [Shot("FormTask-unsaved")]
     private static Harness Tasks() => Failing(Harness.InTown(profile => profile.MidGame())).Open<FormTask>();
 
-    [Shot("FormCommonDialog-unsaved")]
+    [Shot("FormUnsaved")]
     private static Harness Tapped() => Town().Wait(2).Tap("TopBar/Unsaved").Wait(0.5);
 
-    [Shot("FormCommonDialog-unsaved-full", SaveFailure.DiskFull)]
-    [Shot("FormCommonDialog-unsaved-denied", SaveFailure.NotAllowed)]
+    [Shot("FormUnsaved-quit")]
+    private static Harness Closed()
+    {
+        var game = Fight().Wait(1);
+        Runtime.Service<Leaving>().Ask();
+        return game.Wait(0.5);
+    }
+
+    [Shot("FormUnsaved-full", SaveFailure.DiskFull)]
+    [Shot("FormUnsaved-denied", SaveFailure.NotAllowed)]
     private static Harness Explained(SaveFailure failure)
     {
         var game = Town().Wait(2);
@@ -35,12 +43,9 @@ internal static class UnsavedShots
         return game.Wait(0.5);
     }
 
-    /// <summary>A folder where the last good copy should go stops every save.</summary>
     private static Harness Failing(Harness game)
     {
-        var backup = game.SavePath + ConfigMgr.BackupSuffix;
-        File.Delete(backup);
-        Directory.CreateDirectory(backup);
+        game.BlockSaves();
         return game.Wait(2.1);
     }
 }

@@ -53,6 +53,7 @@ internal static class SurviveVerb
         waiting.Enqueue(new RootsLock());
         waiting.Enqueue(new KillWhileMending(dice.Pick(samples)));
         waiting.Enqueue(new FullDiskMending(dice.Pick(samples)));
+        waiting.Enqueue(new WonUnderPopUp());
 
         var outcomes = new ConcurrentBag<string?>();
         Task.WaitAll(

@@ -20,6 +20,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         // The tap that brings the window to the front counts.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // The close button is the player's, and the game may ask them first; a quit of the program is not.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         if (!Display.Open())
             throw new StartupException("str_refusal_display");
 
@@ -63,6 +65,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Called at once when the system ends the session, since it ends the program soon after.</summary>
     public Action? Ending { get; set; }
+
+    /// <summary>Called when the player closes the window, which then closes only if this says so; without it, it does.</summary>
+    public Func<bool>? Closing { get; set; }
 
     public Letterbox View
     {
@@ -126,8 +131,14 @@ internal sealed unsafe class GameWindow : IDisposable
         var pointer = Runtime.Service<Pointer>();
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EventType.SDL_EVENT_QUIT:
                 IsClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsClosed |= Closing?.Invoke() ?? true;
+                // The game has asked the player something, which they must see to answer.
+                if (!IsClosed && IsMinimised)
+                    SDL_RestoreWindow(_window);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 IsMinimised = true;

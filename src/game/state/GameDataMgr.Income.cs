@@ -80,6 +80,5 @@ public sealed partial class GameDataMgr
             if (index != HomeIndex && mDictIncomeShowTriggers.TryGetValue(index, out var show))
                 show(GetBuildingIncomePerSecond(index));
         }
-        TellSaveNews();
     }
 }

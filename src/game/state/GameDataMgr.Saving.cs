@@ -9,10 +9,19 @@ public sealed partial class GameDataMgr
 
     // In uptime: the wall clock can be set back, which would stop all saving.
     internal double saveDataTime = double.NegativeInfinity;
-    private bool _failureUntold;
 
-    /// <summary>Why saves are failing, from the first failure to the next save that gets through.</summary>
+    // In uptime too; the profile that the game started with was on the disk.
+    private double _savedAt;
+
+    /// <summary>
+    /// Why saves are failing, from the first failure to the next save that gets through. Each change is sent on the
+    /// bus as <see cref="GameEvent.UPDATE_SAVE_STATE"/>.
+    /// </summary>
     public SaveFailure SaveFailure { get; private set; }
+
+    /// <summary>How much play the disk lacks: the time since the last save that got through.</summary>
+    public TimeSpan UnsavedPlay =>
+        SaveFailure == SaveFailure.None ? TimeSpan.Zero : TimeSpan.FromSeconds(Clock.Uptime - _savedAt);
 
     public SaveRecovery Recovery => _saveFile.Recovery;
 
@@ -46,36 +55,33 @@ public sealed partial class GameDataMgr
         try
         {
             _saveFile.Write(playerData);
+            _savedAt = Clock.Uptime;
             if (SaveFailure != SaveFailure.None)
                 Log.Info("The game is saved again.");
-            (SaveFailure, _failureUntold) = (SaveFailure.None, false);
+            Report(SaveFailure.None);
         }
         // An ArgumentException is a number that is not finite, which must not replace a good file either.
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             var failure = SaveFailures.Of(error);
             if (failure != SaveFailure)
-            {
                 Log.Error($"The game could not be saved: {error.Message}");
-                _failureUntold = true;
-            }
-            SaveFailure = failure;
+            Report(failure);
         }
+    }
+
+    private void Report(SaveFailure failure)
+    {
+        if (failure == SaveFailure)
+            return;
+        SaveFailure = failure;
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_SAVE_STATE, failure);
     }
 
     private void SaveIf(bool asked)
     {
         if (asked)
             SaveGameData();
-    }
-
-    /// <summary>Tells the player that saving has failed, once there is a screen to tell it on.</summary>
-    private void TellSaveNews()
-    {
-        if (!_failureUntold || FormMgr.Instance.GetTopForm() is null)
-            return;
-        _failureUntold = false;
-        FormMgr.Instance.ShowTipsMsg(Localization.Get(SaveFailure.TipKey()));
     }
 
     private sealed class FrameEndSave : Service

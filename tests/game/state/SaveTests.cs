@@ -115,7 +115,7 @@ public sealed class SaveTests : IDisposable
         Assert.True(_game.CanTap("TopBar/Unsaved"));
         _game.Tap("TopBar/Unsaved").Wait(0.5);
         Assert.Contains(Localization.Format("str_save_failing", Path.GetDirectoryName(_game.SavePath)!), _game.Texts());
-        _game.Tap("FormCommonDialog/str_ok").Wait(0.5);
+        _game.Tap("FormUnsaved/str_ok").Wait(0.5);
 
         _game.Open<FormTask>();
         Assert.True(_game.CanTap("Form/FormTask/Header/Unsaved"));

@@ -85,6 +85,7 @@ public sealed partial class FormFighting : Form
         // A fight that could not start is left here, not while the stack is still busy opening this screen.
         if (mMissionConfig is null)
             Forms.PopForm();
+        SceneMgr.Instance.ShowEndIfUncovered();
         if (Battle.mFightingPause || mSliderMonsterHp.Value <= 0)
             return;
         foreach (var slot in mListWarriorSlot)

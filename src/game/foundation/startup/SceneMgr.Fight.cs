@@ -7,25 +7,47 @@ public sealed partial class SceneMgr
 
     public FightingSceneBehaviour mFighting = null!;
 
+    /// <summary>An end that is due but not yet shown, since something stands over the battle screen.</summary>
+    private (FormEndType Type, EndFailType Reason)? _endToShow;
+
     public double getTotalMonsterHp() => mFighting.TotalMonsterHp;
 
-    /// <summary>Reports the end of the running fight. Of two reports only the first counts.</summary>
+    /// <summary>
+    /// Reports the end of the running fight. Of two reports only the first counts. It is counted at once, and shown,
+    /// with its reward, once nothing stands over the battle screen, however long that takes.
+    /// </summary>
     public void EndFighting(FormEndType inType, EndFailType failType)
     {
         if (mFighting.mFightingPause)
             return;
         mFighting.Conclude();
         Rules.AddDailyTaskProgress(DailyTaskType.MissionPass, 1, true);
-        if (!Forms.IsTopFormInStackByName<FormFighting>())
-            return;
         Forms.SendUIEvent(GameEvent.UPDATE_FIGHTING_VIEW_END);
         if (inType != FormEndType.Suc)
         {
-            Forms.pushPopForm<FormFightingEnd>(FormEndType.Fail, mMissionID, failType);
+            ShowEnd(FormEndType.Fail, failType);
             return;
         }
         Rules.Statistics(StatisticsType.FightPassCount, 1, true, true);
-        mFighting.After(VictoryPauseSeconds, () => DoStory(inType));
+        mFighting.After(VictoryPauseSeconds, () => ShowEnd(inType, EndFailType.Null));
+    }
+
+    /// <summary>Shows the end that is due, if the battle screen is on top. The battle screen asks every frame.</summary>
+    public void ShowEndIfUncovered()
+    {
+        if (_endToShow is not { } end || Forms.GetTopForm() is not FormFighting)
+            return;
+        _endToShow = null;
+        if (end.Type == FormEndType.Suc)
+            DoStory(end.Type);
+        else
+            Forms.pushPopForm<FormFightingEnd>(FormEndType.Fail, mMissionID, end.Reason);
+    }
+
+    private void ShowEnd(FormEndType type, EndFailType reason)
+    {
+        _endToShow = (type, reason);
+        ShowEndIfUncovered();
     }
 
     private void DoStory(FormEndType inType)

@@ -70,6 +70,7 @@ public sealed partial class SceneMgr : SceneSingleton<SceneMgr>
             case SceneType.Main:
                 Scenes.Unload(mBgIndex);
                 mBgIndex = -1;
+                _endToShow = null;
                 mFighting.EndFighting();
                 Clock.TargetFrameRate = TownFrameRate;
                 GameSoundMgr.Instance.PlayBgMusic("music_main");

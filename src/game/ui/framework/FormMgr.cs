@@ -15,6 +15,9 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
 
     public Node? GetRoot() => mRoot;
 
+    /// <summary>Where the guide's words stand, while it says something.</summary>
+    public Box? GuideWords => (mFormGuide as FormGuide)?.Words;
+
     public Form? GetTopForm() => mFormStack is [.., var top] ? top : null;
 
     /// <summary>Opens a full screen, or closes everything above it when it is already open.</summary>
@@ -122,7 +125,10 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         return node.Get<Form>();
     }
 
-    /// <summary>Calls the handlers of the open screens, hidden ones too, from the bottom up; each screen before its children.</summary>
+    /// <summary>
+    /// Calls the handlers of the open screens, hidden ones too, from the bottom up; each screen before its children.
+    /// Then the listeners hear it, wherever they are.
+    /// </summary>
     public void SendUIEvent(GameEvent eventType, params object[] param)
     {
         // By index: handlers may open and close screens.
@@ -133,6 +139,7 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
             foreach (var child in form.mListChildForm)
                 Deliver(child);
         }
+        TellListeners(eventType, param);
 
         void Deliver(Form form) => form.CtorEvent().GetValueOrDefault(eventType)?.Invoke(param);
     }
@@ -152,6 +159,7 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         mRoot = Scenes.Find(MainScene.UiRootName);
         if (mRoot is null)
             Log.Error("there is no gameUIRoot here!");
+        TipSaveFailures();
     }
 
     private static bool IsNamed(Form form, string className) =>

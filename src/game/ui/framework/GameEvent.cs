@@ -60,4 +60,10 @@ public enum GameEvent
     /// <summary>The argument is the armour position, as an int.</summary>
     WARRIORINFO_PLAYARMORWEAREFF,
     UPDATE_FORM_MAZE,
+
+    /// <summary>
+    /// The argument is the <see cref="SaveFailure"/> of the saves from now on: sent when saving starts to fail, fails
+    /// for another reason, or gets through again (<see cref="SaveFailure.None"/>).
+    /// </summary>
+    UPDATE_SAVE_STATE,
 }

@@ -1,8 +1,8 @@
 namespace Hearthline.Game;
 
 /// <summary>
-/// Shows a mark on a bar for as long as saves fail, and hides it with the first save that gets through. Tapped, the
-/// mark says why, and what the player can do about it.
+/// Shows a mark on a bar for as long as saves fail, and hides it with the first save that gets through; it hears of
+/// both on the bus. Tapped, the mark says why, and what the player can do about it.
 /// </summary>
 public sealed class SaveMark : Component
 {
@@ -10,21 +10,33 @@ public sealed class SaveMark : Component
 
     public Node Mark { get; set; } = null!;
 
+    private SaveFailure _failure;
+
+    // Kept because a scene that is being unloaded could not make a new one.
+    private FormMgr? _forms;
+
     public void Explain()
     {
         Cue.ClickThrough();
-        Explain(GameDataMgr.Instance.SaveFailure);
+        Explain(_failure);
     }
 
-    /// <summary>Names the folder too, which is where the player must look.</summary>
-    public static void Explain(SaveFailure failure)
+    public static void Explain(SaveFailure failure) => Forms.pushPopForm<FormUnsaved>(failure);
+
+    // The mark is on the bar, which stays shown while the mark is hidden.
+    protected override void OnCreate()
     {
-        var folder = Path.GetDirectoryName(FileUtils.Instance.GetWritePath(SaveFile.Name))!;
-        ToolsMgr.ShowNotice(Localization.Format(failure.NoticeKey(), folder), static () => { });
+        _forms = FormMgr.Instance;
+        _forms.Listen(GameEvent.UPDATE_SAVE_STATE, this, args => Follow((SaveFailure)args[0]));
     }
 
-    // On the bar, which stays shown while the mark is hidden.
-    protected override void OnAfterFrame() => Mark.SetActive(GameDataMgr.Instance.SaveFailure != SaveFailure.None);
+    protected override void OnDestroy() => _forms?.Forget(this);
+
+    private void Follow(SaveFailure failure)
+    {
+        _failure = failure;
+        Mark.SetActive(failure != SaveFailure.None);
+    }
 }
 
 public static partial class Kit

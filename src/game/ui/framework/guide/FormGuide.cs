@@ -37,6 +37,9 @@ public sealed partial class FormGuide : Form
     /// <summary>The step on show, or 0.</summary>
     public int StepId => mGuideConfig?.ID ?? 0;
 
+    /// <summary>Where the guide's words stand on the screen, while it says something.</summary>
+    public Box? Words => mTranTipsPanel.Node.IsLive ? mTranTipsPanel.Node.Rect.ScreenBounds : null;
+
     /// <summary>The copy that waits for a tap.</summary>
     public Button? Target => doGuideRefreshID is null ? _standIn?.Button : null;
 

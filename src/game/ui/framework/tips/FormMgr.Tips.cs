@@ -26,6 +26,18 @@ public sealed partial class FormMgr
             ShowItemTipsMsg(Localization.Get(item.itemName), inValue);
     }
 
+    /// <summary>A save that starts to fail, or fails for another reason, is told in a tip as well as by the marks.</summary>
+    private void TipSaveFailures() =>
+        Listen(
+            GameEvent.UPDATE_SAVE_STATE,
+            this,
+            static args =>
+            {
+                if ((SaveFailure)args[0] is var failure and not SaveFailure.None)
+                    Instance.ShowTipsMsg(Localization.Get(failure.TipKey()));
+            }
+        );
+
     public void ShowItemTipsMsg(string strItemName, double inValue) =>
         ShowTipsMsg($"{strItemName} * {ToolsMgr.CountToKorM(inValue)}");
 }

@@ -78,7 +78,30 @@ public sealed partial class FormTipMsg : Form
         mListTipsMsg.Remove(message);
         nowInterval = mMsgInterval;
         var item = PoolOf(message.mTipsType).GetPool().Get<TipsMsgItem>()!;
-        item.Show(message, node => Recycle(message.mTipsType, node));
+        var shift = Clearance(StartOf(item), item.moveDis, Forms.GuideWords);
+        item.Show(message, node => Recycle(message.mTipsType, node), shift);
+    }
+
+    /// <summary>Where a tip starts: the middle of its box, and at least a line high before its first layout.</summary>
+    private static Box StartOf(TipsMsgItem item)
+    {
+        var middle = item.Node.Parent!.Rect.ScreenBounds.Centre;
+        var half = new Vector2(UiScreen.Width, MathF.Max(item.Node.Rect.Height, Theme.TapSize)) / 2;
+        return new Box(middle - half, middle + half);
+    }
+
+    /// <summary>
+    /// How far a tip must start from its place so that, all the way up, it keeps clear of the guide's words: the
+    /// shorter way, above them or below, that stays on the screen.
+    /// </summary>
+    internal static float Clearance(Box tip, float rise, Box? words)
+    {
+        if (words is not { } said || tip.Min.Y >= said.Max.Y + Theme.Gap || tip.Max.Y + rise <= said.Min.Y - Theme.Gap)
+            return 0;
+        var (up, down) = (said.Max.Y + Theme.Gap - tip.Min.Y, said.Min.Y - Theme.Gap - rise - tip.Max.Y);
+        var fitsUp = tip.Max.Y + up + rise <= UiScreen.Bounds.Max.Y;
+        var fitsDown = tip.Min.Y + down >= UiScreen.Bounds.Min.Y;
+        return fitsUp && (!fitsDown || up < -down) ? up : down;
     }
 
     private GameObjectPool PoolOf(eTipsType tipsType) => tipsType == eTipsType.Up ? m_UpMsgPool : m_MsgPool;

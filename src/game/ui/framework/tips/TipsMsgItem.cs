@@ -7,12 +7,13 @@ public sealed class TipsMsgItem : Component
     public float moveDis = 150;
     public float showTime = 1.5f;
 
-    private readonly Vector3 initPos = Vector3.Zero;
+    private Vector3 initPos = Vector3.Zero;
     private Graphic[] graphics = [];
 
-    public void Show(cTipsMsg tipsMsg, Callback<Node> doRecycle)
+    /// <param name="startY">How far above its place it starts, or below when negative.</param>
+    public void Show(cTipsMsg tipsMsg, Callback<Node> doRecycle, float startY = 0)
     {
-        Transform.LocalPosition = initPos;
+        Transform.LocalPosition = initPos = new Vector3(0, startY, 0);
         txtMsg.Colour = tipsMsg.mMsgColor;
         txtMsg.Value = tipsMsg.mMsg;
         Node.MoveToLast();
@@ -26,7 +27,7 @@ public sealed class TipsMsgItem : Component
         void Finish()
         {
             txtMsg.Value = "";
-            Transform.LocalPosition = initPos;
+            Transform.LocalPosition = initPos = Vector3.Zero;
             Node.KillTweens();
             doRecycle(Node);
         }

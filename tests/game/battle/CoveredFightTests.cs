@@ -1,0 +1,108 @@
+namespace Hearthline.Game.Tests;
+
+/// <summary>A fight decided while something stands over it is shown and paid once it is uncovered.</summary>
+public class CoveredFightTests : BattleTest
+{
+    public enum Cover
+    {
+        /// <summary>What the mark of failing saves says.</summary>
+        Explanation,
+
+        /// <summary>The question before a close while saves fail.</summary>
+        CloseQuestion,
+
+        /// <summary>The battle guide, which holds the fight.</summary>
+        Guide,
+    }
+
+    public static TheoryData<Cover, bool> Covers
+    {
+        get
+        {
+            var cases = new TheoryData<Cover, bool>();
+            foreach (var cover in Enum.GetValues<Cover>())
+            foreach (var win in (bool[])[true, false])
+                cases.Add(cover, win);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void A_fight_decided_under_a_cover_ends_once_uncovered(Cover cover, bool win)
+    {
+        Options = Options.WithRows(
+            new GuideConfigData
+            {
+                ID = 30,
+                needMask = 1,
+                anyClick2Continue = 1,
+                guideObjPath = ["0"],
+                guideObjPos = [-1],
+                function = ["0", "0"],
+            }
+        );
+        Before([Wren, Tobin], Wave(Weakling, 3)).Rules.AutoFighting = false;
+        Game.BlockSaves();
+        SceneMgr.Instance.bShowGuide = cover == Cover.Guide;
+        Game.Fight(Mission).Wait(1.5);
+        Open(cover);
+
+        if (win)
+            Game.Rules.AutoFighting = true;
+        else
+            Game.Rules.Gold = 0;
+        Game.Wait(5);
+        Assert.Equal(cover != Cover.Guide, Game.Battle.IsEnded);
+        Assert.Null(FormMgr.Instance.GetFormFromStack<FormFightingEnd>());
+
+        Uncover(cover);
+        // A loss shows its picture first.
+        Game.WaitFor<FormFightingEnd>(4).Wait(win ? 1 : 2.5);
+        Assert.Equal(
+            [win ? FormEndType.Suc : FormEndType.Fail, Mission, win ? EndFailType.Null : EndFailType.LackMoney],
+            Game.TopScreen!.param
+        );
+        var gold = win ? Purse + Prize - Game.Battle.costGold : 0;
+        Assert.Equal(
+            (gold, win ? 1d : 0d),
+            (Game.Rules.Gold, Game.Profile.mDicStatistics.GetValueOrDefault(StatisticsType.FightPassCount))
+        );
+        Game.Tap(win ? "Victory/Continue" : "Defeat/Continue").Step();
+        Assert.False(SceneMgr.Instance.IsInFightingScene);
+    }
+
+    private void Open(Cover cover)
+    {
+        switch (cover)
+        {
+            case Cover.Explanation:
+                Game.Tap("ReadOuts/Unsaved").Wait(0.5);
+                break;
+            case Cover.CloseQuestion:
+                Runtime.Service<Leaving>().Ask();
+                Game.Wait(0.5);
+                break;
+            case Cover.Guide:
+                Game.WaitUntil(() => FormGuide.mIsInGuide, 3);
+                break;
+        }
+        Assert.True(cover == Cover.Guide || Game.TopScreen is FormUnsaved);
+    }
+
+    private void Uncover(Cover cover)
+    {
+        switch (cover)
+        {
+            case Cover.Explanation:
+                Game.Tap("FormUnsaved/str_ok");
+                break;
+            case Cover.CloseQuestion:
+                Game.Tap("FormUnsaved/str_keep_playing");
+                break;
+            case Cover.Guide:
+                Game.TakeGuideStep();
+                break;
+        }
+    }
+}
