@@ -6,7 +6,7 @@ namespace Hearthline.Game;
 /// further ahead comes from a clock that was wrong, and would hold back what waits for it for as long as the clock was
 /// wrong; it is brought back to what it would be had it been set now.
 /// </summary>
-public sealed class PointInTime
+internal sealed class PointInTime
 {
     /// <summary>Where it stands in the save, as "mDictShoptypeRefresh.1.refreshTime".</summary>
     public required string Name { get; init; }

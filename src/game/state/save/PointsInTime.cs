@@ -3,7 +3,7 @@ using static Hearthline.Game.GameDataMgr;
 namespace Hearthline.Game;
 
 /// <summary>Every point in time of a profile: all that a wrong clock or a stray value can put out of place.</summary>
-public static class PointsInTime
+internal static class PointsInTime
 {
     private static readonly TimeSpan ADay = TimeSpan.FromDays(1);
 
