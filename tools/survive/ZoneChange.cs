@@ -75,7 +75,10 @@ internal sealed class ZoneChange(byte[] save) : IOrdeal
         return System.Text.Encoding.UTF8.GetBytes(profile.ToJsonString());
     }
 
-    /// <summary>Whether the last zone of a journey that begins there has passed its midnight, and the first is far from its next.</summary>
+    /// <summary>
+    /// Whether it is over two hours past midnight in the first zone of a journey, so that the last zone, two hours
+    /// west, is past its own midnight too, and far from the next.
+    /// </summary>
     private static bool IsWellIntoTheDay(string zone)
     {
         var sinceMidnight = Local(zone).TimeOfDay;

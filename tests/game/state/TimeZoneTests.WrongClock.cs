@@ -9,14 +9,14 @@ public partial class TimeZoneTests
     private static readonly TimeSpan AYear = TimeSpan.FromDays(365);
 
     [Fact]
-    public void A_session_a_year_ahead_costs_no_day_restock_or_errand_once_the_clock_is_right_again()
+    public void Play_a_year_ahead_costs_no_day_restock_or_errand_once_the_clock_is_right_again()
     {
         using var game = Playing();
         var signIns = game.Profile.nTotalSigninDays;
         Reopen(game, "UTC", AYear);
         PlayAheadOfTime(game);
 
-        // Today began with the session ahead, and so the next day is the first to begin again.
+        // Today began while the clock was ahead, and so the next day is the first to begin again.
         Reopen(game, "UTC", TimeSpan.FromDays(1) - AYear);
         AssertWithinReach(game);
         Reopen(game, "UTC", TimeSpan.FromDays(1));
