@@ -1,30 +1,32 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Hearthline.Tools;
 
 /// <summary>
-/// Quits in one time zone and starts at once in another, east and then west. Nothing is paid for the time away, and
-/// the day's tasks and sign-in stay as they were.
+/// Starts the game in zones an hour apart, each further west, after midnight in all of them, from a save whose day
+/// began just after midnight in the first: as a traveller who flies west an hour after each midnight finds it. That
+/// day began once, so the sign-in and the daily tasks stay as they were, and nothing is paid for time away.
 /// </summary>
 /// <param name="save">A save whose town earns, so that a wrong measure of the time away would pay.</param>
 internal sealed class ZoneChange(byte[] save) : IOrdeal
 {
     private static readonly TimeSpan Margin = TimeSpan.FromMinutes(10);
 
-    // The zones of each journey come to midnight at other hours than those of the other journey.
+    // Zones without summer time, each an hour west of the one before. The second journey serves while the first is
+    // too near a midnight of its own.
     private static readonly string[][] Journeys =
     [
-        ["UTC", "Pacific/Kiritimati", "Pacific/Pago_Pago"],
-        ["Europe/Berlin", "Asia/Tokyo", "America/Los_Angeles"],
+        ["Asia/Tokyo", "Asia/Shanghai", "Asia/Bangkok"],
+        ["Asia/Dubai", "Europe/Moscow", "Africa/Johannesburg"],
     ];
 
     private string[] _journey = Journeys[0];
 
     public string Undergo(Booth booth)
     {
-        // A midnight on the way would rightly begin a day.
-        _journey = Journeys.First(journey => journey.All(IsFarFromMidnight));
-        File.WriteAllBytes(booth.SavePath, LeftJustNow(save));
+        _journey = Journeys.First(journey => IsWellIntoTheDay(journey[0]));
+        File.WriteAllBytes(booth.SavePath, BegunJustAfterMidnight(save, _journey[0]));
         JsonNode? day = null;
         foreach (var zone in _journey)
         {
@@ -58,16 +60,32 @@ internal sealed class ZoneChange(byte[] save) : IOrdeal
             ["signIns"] = saved[nameof(PlayerData.nTotalSigninDays)]!.DeepClone(),
         };
 
-    private static byte[] LeftJustNow(byte[] save)
+    /// <summary>The save as the game leaves it when its day began five minutes after midnight in that zone.</summary>
+    private static byte[] BegunJustAfterMidnight(byte[] save, string zone)
     {
+        var local = Local(zone);
+        var began = TimeZoneInfo.ConvertTimeToUtc(local.Date.AddMinutes(5), Zone(zone));
+        var date = DateOnly.FromDateTime(local).ToString("o", CultureInfo.InvariantCulture);
+
         var profile = JsonNode.Parse(save)!;
+        var tasks = profile[nameof(PlayerData.mDailyTaskData)]!;
+        (profile[nameof(PlayerData.dateTimeLastSignin)], profile[nameof(PlayerData.dayLastSignin)]) = (began, date);
+        (tasks[nameof(DailyTaskData.dateTime)], tasks[nameof(DailyTaskData.day)]) = (began, date);
         profile[nameof(PlayerData.mOffLineTime)] = DateTime.UtcNow;
         return System.Text.Encoding.UTF8.GetBytes(profile.ToJsonString());
     }
 
-    private static bool IsFarFromMidnight(string zone)
+    /// <summary>
+    /// Whether it is over two hours past midnight in the first zone of a journey, so that the last zone, two hours
+    /// west, is past its own midnight too, and far from the next.
+    /// </summary>
+    private static bool IsWellIntoTheDay(string zone)
     {
-        var local = TimeZoneInfo.ConvertTimeBySystemTimeZoneId(DateTime.UtcNow, zone);
-        return local.Date.AddDays(1) - local > Margin;
+        var sinceMidnight = Local(zone).TimeOfDay;
+        return sinceMidnight > TimeSpan.FromHours(2) + Margin && sinceMidnight < TimeSpan.FromDays(1) - Margin;
     }
+
+    private static DateTime Local(string zone) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UtcNow, Zone(zone));
+
+    private static TimeZoneInfo Zone(string zone) => TimeZoneInfo.FindSystemTimeZoneById(zone);
 }

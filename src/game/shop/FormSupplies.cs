@@ -54,8 +54,7 @@ public sealed class FormSupplies : Form
     protected override void OnShow()
     {
         totalTime = Terms.DropsPerDay;
-        if (Calendar.IsNewDay(Rules.SuppliesTime))
-            (Rules.SuppliesTime, Rules.RemainSuppliesTime) = (Clock.Now, totalTime);
+        Rules.CheckSuppliesDay(totalTime);
         rewardDesc.Value = Localization.Format("str_supplies_desc", Terms.Minutes);
         goldIncome = Rules.TotalIncomePerSecond * Terms.Minutes * 60;
         RefreshData();

@@ -30,17 +30,27 @@ public sealed partial class GameDataMgr
         set => playerData.mDailyShopBuyDiamondCount = value;
     }
 
-    /// <summary>The day to which <see cref="RemainSuppliesTime"/> belongs.</summary>
+    /// <summary>When the day to which <see cref="RemainSuppliesTime"/> belongs began; it sets that day too.</summary>
     public DateTime SuppliesTime
     {
         get => playerData.suppliesTime;
-        set => playerData.suppliesTime = value;
+        set => (playerData.suppliesTime, playerData.suppliesDay) = (value, Calendar.DayOf(value));
     }
 
     public int RemainSuppliesTime
     {
         get => playerData.remainSuppliesTime;
         set => playerData.remainSuppliesTime = value;
+    }
+
+    /// <summary>Whether today's claims of the supplies are all taken.</summary>
+    public bool AreSuppliesUsedUp => RemainSuppliesTime == 0 && !Calendar.IsNewDay(playerData.suppliesDay);
+
+    /// <summary>Gives the supplies that many claims on the first showing of a later day than the counter's.</summary>
+    public void CheckSuppliesDay(int claimsADay)
+    {
+        if (Calendar.IsNewDay(playerData.suppliesDay))
+            (SuppliesTime, RemainSuppliesTime) = (Clock.Now, claimsADay);
     }
 
     public bool canGetDailyShopBuyFree() =>

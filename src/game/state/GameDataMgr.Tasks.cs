@@ -19,7 +19,7 @@ public sealed partial class GameDataMgr
     /// <summary>Starts the day's tasks afresh on the first start of a later calendar day.</summary>
     public void CheckDailyTaskState()
     {
-        if (!Calendar.IsNewDay(Today.dateTime))
+        if (!Calendar.IsNewDay(Today.day))
             return;
         playerData.mDailyTaskData = new DailyTaskData();
         Liveness = 0;
@@ -84,10 +84,10 @@ public sealed partial class GameDataMgr
     /// <summary>Counts today as a sign-in day, once. The days need not follow each other.</summary>
     public void CheckSignIn()
     {
-        if (Calendar.IsNewDay(playerData.dateTimeLastSignin))
+        if (Calendar.IsNewDay(playerData.dayLastSignin))
         {
             playerData.nTotalSigninDays++;
-            playerData.dateTimeLastSignin = Clock.Now;
+            (playerData.dateTimeLastSignin, playerData.dayLastSignin) = (Clock.Now, Calendar.Today);
             AddDailyTaskProgress(DailyTaskType.Login, 1, true);
             Statistics(StatisticsType.LoginCount, 1, true, true);
         }

@@ -70,6 +70,7 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
         playerData = saved ?? new PlayerData();
         if (saved is null)
             InitPlayerData();
+        WatchTheClock();
         InitBuildingConfig();
         InitMainTaskData();
         InitIntervalIncome();

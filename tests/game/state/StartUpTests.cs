@@ -10,7 +10,7 @@ public sealed class StartUpTests
         using var game = Harness.Started();
 
         Assert.Equal([game.SavePath], Directory.GetFiles(game.DataFolder, "gameData*"));
-        Assert.Equal(51, JsonDocument.Parse(File.ReadAllText(game.SavePath)).RootElement.GetPropertyCount());
+        Assert.Equal(53, JsonDocument.Parse(File.ReadAllText(game.SavePath)).RootElement.GetPropertyCount());
         var saved = ConfigMgr.Instance.ReadFile<PlayerData>("gameData.data")!;
         Assert.Equal(
             (100000, 1000, 100, 1),

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Hearthline.Game.Tests;
@@ -6,10 +7,12 @@ namespace Hearthline.Game.Tests;
 /// <summary>Travellers, machines set to another zone, and the clocks going forward or back for the summer.</summary>
 public partial class TimeZoneTests
 {
-    // The harness's clock starts at 09:00 UTC: 23:00 of the same day on Kiritimati, 22:00 of the day before on Pago Pago.
+    // The harness's clock starts at 09:00 UTC: 23:00 of the same day on Kiritimati, 22:00 of the day before on Pago Pago,
+    // where the day that began in UTC is the next day.
     private const string Kiritimati = "Pacific/Kiritimati";
     private const string PagoPago = "Pacific/Pago_Pago";
     private const string NewYork = "America/New_York";
+    private const int Bakery = 1;
 
     [Theory]
     [InlineData(Kiritimati)]
@@ -32,7 +35,8 @@ public partial class TimeZoneTests
     [InlineData("UTC", 14.9, false)]
     [InlineData("UTC", 15, true)]
     [InlineData(PagoPago, 0, false)]
-    [InlineData(PagoPago, 2, true)]
+    [InlineData(PagoPago, 25.9, false)]
+    [InlineData(PagoPago, 26, true)]
     [InlineData(Kiritimati, 0, false)]
     [InlineData(Kiritimati, 1, true)]
     public void A_day_begins_at_midnight_in_the_zone_of_the_player_and_never_again_when_the_clock_goes_back(
@@ -49,6 +53,31 @@ public partial class TimeZoneTests
         Assert.Equal(isNewDay, signIns == day.SignIns + 1);
         Assert.Equal(isNewDay ? 1 : day.Tasks, tasks);
         Assert.Equal(isNewDay, game.PopUp<FormSupplies>().Rules.SuppliesTime != supplies);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Zones_an_hour_apart_reached_an_hour_apart_just_after_their_midnights_begin_one_day(bool isOlderSave)
+    {
+        using var game = Playing();
+        var signIns = game.Profile.nTotalSigninDays;
+        game.Engine.Quit();
+        if (isOlderSave)
+            File.WriteAllText(game.SavePath, WithoutDays(File.ReadAllText(game.SavePath)));
+        game.Time.Now = game.Time.Now.Date.AddHours(15).AddMinutes(5);
+
+        StartIn(game, "Asia/Tokyo");
+        Assert.Equal((SaveRecovery.NotNeeded, signIns + 1), (game.Rules.Recovery, game.Profile.nTotalSigninDays));
+        game.PopUp<FormSupplies>().Rules.RemainSuppliesTime = 1;
+        game.Rules.AddDailyTaskProgress(DailyTaskType.ClickHome, 3, false);
+        game.Rules.SaveGameDataNow();
+        var day = (Day(game), game.Rules.RemainSuppliesTime);
+        foreach (var zone in new[] { "Asia/Shanghai", "Asia/Bangkok" })
+        {
+            Reopen(game, zone, TimeSpan.FromHours(1));
+            Assert.Equal(day, (Day(game), game.PopUp<FormSupplies>().Rules.RemainSuppliesTime));
+        }
     }
 
     [Theory]
@@ -114,15 +143,15 @@ public partial class TimeZoneTests
     /// <summary>A town that earns, with a task under way, a hero on an errand, a cool-down and the supplies half used.</summary>
     private static Harness Playing(string zone = "UTC")
     {
-        const int bakery = 1;
         var game = Harness.InTown(profile =>
             profile
-                .WithBuilding(bakery)
-                .WithEvent(bakery, 3001)
+                .WithBuilding(Bakery)
+                .WithEvent(Bakery, 3001)
+                .Unlocking(eFuncUnlock.FuncUnlock_Shop)
                 .With(_ =>
                 {
-                    GameDataMgr.Instance.AddDispatchEvent(bakery, []);
-                    GameDataMgr.Instance.UpdateDispatchEventData(bakery, GameDataMgr.FirstWarriorID);
+                    GameDataMgr.Instance.AddDispatchEvent(Bakery, []);
+                    GameDataMgr.Instance.UpdateDispatchEventData(Bakery, GameDataMgr.FirstWarriorID);
                 })
         );
         game.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
@@ -136,6 +165,12 @@ public partial class TimeZoneTests
     private static void Reopen(Harness game, string zone, TimeSpan later = default)
     {
         game.Engine.Quit();
+        StartIn(game, zone, later);
+    }
+
+    /// <summary>Starts the game that has quit, on what its files hold.</summary>
+    private static void StartIn(Harness game, string zone, TimeSpan later = default)
+    {
         game.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
         game.Time.Now += later;
         game.Relaunch().PassLogo().ReachTown();
@@ -173,6 +208,16 @@ public partial class TimeZoneTests
                         ? $"\"{match.Groups[1].Value}\""
                         : $"\"{TimeZoneInfo.ConvertTimeFromUtc(utc, zone):yyyy-MM-ddTHH:mm:ss.FFFFFFF}\""
             );
+
+    /// <summary>The save as the game wrote it before it kept the dates on which its days began.</summary>
+    private static string WithoutDays(string save)
+    {
+        var profile = JsonNode.Parse(save)!.AsObject();
+        profile.Remove(nameof(PlayerData.dayLastSignin));
+        profile.Remove(nameof(PlayerData.suppliesDay));
+        profile[nameof(PlayerData.mDailyTaskData)]!.AsObject().Remove(nameof(DailyTaskData.day));
+        return profile.ToJsonString();
+    }
 
     private static DateTime Parse(string time) =>
         DateTime.Parse(

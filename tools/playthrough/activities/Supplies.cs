@@ -7,9 +7,8 @@ internal sealed class Supplies(Player player) : Activity(player)
     {
         if (!Player.WatchesVideos || !Rules.IsFuncUnlock(eFuncUnlock.FuncUnlock_Supplies))
             return false;
-        var isUsedUp = Rules.RemainSuppliesTime == 0 && ToolsMgr.DayEquals(Rules.SuppliesTime, Clock.Now);
         var isWanted = Player.SpareGold < 0 || Player.Visit % Playthrough.VisitsADay == 0;
-        if (isUsedUp || !isWanted)
+        if (Rules.AreSuppliesUsedUp || !isWanted)
             return false;
         Player.Diary.Note("call an air drop");
         Player.TapInTown("SideButtons/Supplies");

@@ -1,10 +1,13 @@
+using System.Text.Json.Serialization;
+
 namespace Hearthline.Game;
 
 /// <summary>
-/// The player's profile: all that is saved. Field names are the members of the save file, so renaming, adding or
-/// removing one needs a new <see cref="CurrentVersion"/>.
+/// The player's profile: all that is saved. Field names are the members of the save file, so renaming or removing one
+/// needs a new <see cref="CurrentVersion"/>. A field can be added without one when it is marked
+/// <see cref="AddedLaterAttribute"/> and takes its value, in an older save, from the fields that the save does hold.
 /// </summary>
-public sealed class PlayerData
+public sealed class PlayerData : IJsonOnDeserialized
 {
     public const int CurrentVersion = 1;
 
@@ -44,9 +47,17 @@ public sealed class PlayerData
     public DateTime mDailyShopBuyCountDown2;
     public long mDailyShopBuyDiamondCount;
     public DateTime suppliesTime;
+
+    /// <summary>The local date of <see cref="suppliesTime"/>, on which the supplies counter was last reset.</summary>
+    [AddedLater]
+    public DateOnly suppliesDay;
     public int remainSuppliesTime;
 
     public DateTime dateTimeLastSignin;
+
+    /// <summary>The local date of the last day that counted as a sign-in.</summary>
+    [AddedLater]
+    public DateOnly dayLastSignin;
     public int nTotalSigninDays;
     public Dictionary<int, int> dicSigninRewardData = [];
 
@@ -74,4 +85,14 @@ public sealed class PlayerData
     public Dictionary<StatisticsType, double> mDicStatistics = [];
     public Dictionary<int, bool> mDicGuideData = [];
     public HashSet<eFuncUnlock> funcUnlockTypes = [];
+
+    // An older save kept only the moments at which the days began: their dates are read in the zone of now, as that
+    // game would have read them.
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (dayLastSignin == default)
+            dayLastSignin = Calendar.DayOf(dateTimeLastSignin);
+        if (suppliesDay == default)
+            suppliesDay = Calendar.DayOf(suppliesTime);
+    }
 }

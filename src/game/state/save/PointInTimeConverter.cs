@@ -5,7 +5,7 @@ namespace Hearthline.Game;
 
 /// <summary>
 /// Writes every point in time of the save in UTC, with its "Z". Older saves hold local times without an offset, as
-/// the clock showed them: those are read on the local calendar.
+/// the clock showed them: those are read on the local calendar, in the zone of the clock.
 /// </summary>
 internal sealed class PointInTimeConverter : JsonConverter<DateTime>
 {
@@ -15,7 +15,8 @@ internal sealed class PointInTimeConverter : JsonConverter<DateTime>
         return time.Kind switch
         {
             DateTimeKind.Utc => time,
-            DateTimeKind.Local => time.ToUniversalTime(),
+            // A time with its offset says which moment it is, whatever the zone of the machine.
+            DateTimeKind.Local => reader.GetDateTimeOffset().UtcDateTime,
             // Not a time of day but "never" or "for ever", whatever the zone.
             _ when time == DateTime.MinValue || time == DateTime.MaxValue => DateTime.SpecifyKind(
                 time,
@@ -25,9 +26,8 @@ internal sealed class PointInTimeConverter : JsonConverter<DateTime>
         };
     }
 
-    // The game takes every time from the clock, in UTC; only a default, "never", comes without a zone.
+    // The game takes every time from the clock, in UTC, and makes none in the zone of the machine; only a default,
+    // "never", comes without a zone.
     public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
-        writer.WriteStringValue(
-            value.Kind == DateTimeKind.Local ? value.ToUniversalTime() : DateTime.SpecifyKind(value, DateTimeKind.Utc)
-        );
+        writer.WriteStringValue(DateTime.SpecifyKind(value, DateTimeKind.Utc));
 }

@@ -4,7 +4,8 @@ namespace Hearthline.Game;
 
 // Values that the game itself never writes, each mended on its own, so that one stray number costs the player that
 // number and not the profile: a null record goes, a count below zero becomes zero, a level comes down to the highest
-// that the tables give, and a date beyond any calendar becomes now.
+// that the tables give, and a date beyond any calendar, where adding a period to it would overflow, is set as it would
+// be if it were set now.
 internal sealed partial class ProfileMend
 {
     // Far beyond any real game, yet low enough that no price or fighting value overflows and no loop runs for ever.
@@ -162,22 +163,17 @@ internal sealed partial class ProfileMend
 
     private void MendDates()
     {
-        Set(ref p.mDailyShopBuyCountDown, Date(p.mDailyShopBuyCountDown));
-        Set(ref p.mDailyShopBuyCountDown2, Date(p.mDailyShopBuyCountDown2));
-        Set(ref p.mMazeEndTime, Date(p.mMazeEndTime));
-        Set(ref p.mOffLineTime, Date(p.mOffLineTime));
-        MendEach(p.mDicFreeEventGroup, Date);
-        foreach (var dispatch in p.mDicEventDispatchData.Values)
-            Set(ref dispatch.endTime, Date(dispatch.endTime));
-        foreach (var shop in p.mDictShoptypeRefresh.Values)
-            Set(ref shop.refreshTime, Date(shop.refreshTime));
+        foreach (var point in PointsInTime.Of(p))
+        {
+            if (point.Get().Year <= MaxYear && !(point.Day?.Invoke().Year > MaxYear))
+                continue;
+            point.BringBack();
+            _changes++;
+        }
     }
 
     // A number too large to read is as unknown as one below zero.
     private static double Amount(double amount) => double.IsFinite(amount) ? Math.Clamp(amount, 0, MaxAmount) : 0;
-
-    // So near the end of the calendar, adding a period to it would overflow.
-    private static DateTime Date(DateTime date) => date.Year > MaxYear ? Clock.Now : date;
 
     /// <summary>Keeps a level or a count between its lowest and the highest that the tables give, if they give one.</summary>
     private void Limit(ref int field, int lowest, int? highest) =>

@@ -21,12 +21,16 @@ internal sealed partial class SaveJson : JsonSerializerContext
         }
     );
 
-    /// <summary>For reading: a field that is missing, null or doubled is an error, not a quiet default.</summary>
+    /// <summary>
+    /// For reading: a field that is missing, null or doubled is an error, not a quiet default. Only a field added
+    /// later may be missing, from an older save.
+    /// </summary>
     public static JsonSerializerOptions Strict => _strict.Value;
 
     private static void RequireEveryField(JsonTypeInfo record)
     {
         foreach (var field in record.Properties)
-            field.IsRequired = field.Set is not null;
+            field.IsRequired =
+                field.Set is not null && field.AttributeProvider?.IsDefined(typeof(AddedLaterAttribute), false) != true;
     }
 }

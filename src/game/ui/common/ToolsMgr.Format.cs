@@ -52,8 +52,4 @@ public sealed partial class ToolsMgr : SceneSingleton<ToolsMgr>
         dbVal1 == dbVal2 || Math.Abs(dbVal1 - dbVal2) < 1e-6;
 
     public static bool FloatEquals(double val1, double val2) => val1 == val2 || Math.Abs(val1 - val2) < 1e-6f;
-
-    /// <summary>Whether two points in time fall on one day of the local calendar.</summary>
-    public static bool DayEquals(DateTime dtVal1, DateTime dtVal2) =>
-        Calendar.Local(dtVal1).Date == Calendar.Local(dtVal2).Date;
 }
