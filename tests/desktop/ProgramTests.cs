@@ -83,7 +83,7 @@ public sealed class ProgramTests : IDisposable
         var moved = _folder.CreateSubdirectory("games").FullName + "/Hearthline";
         Directory.Move(Publish(), moved);
         using var game = new GameProcess(
-            Path.Combine(moved, "Hearthline.Desktop.dll"),
+            Path.Combine(moved, "Hearthline.dll"),
             _folder.CreateSubdirectory("elsewhere").FullName,
             _display.Name,
             OnFolder
@@ -239,7 +239,7 @@ public sealed class ProgramTests : IDisposable
     {
         var folder = Publish();
         File.WriteAllText(Path.Combine(folder, "content", "Config", table), "id\r\n");
-        return Path.Combine(folder, "Hearthline.Desktop.dll");
+        return Path.Combine(folder, "Hearthline.dll");
     }
 
     private void AssertRefused(string reason, GameProcess game, bool inABox = true)
