@@ -45,6 +45,15 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void The_window_carries_the_game_icon_at_the_size_for_a_display_at_its_own_scale()
+    {
+        var sizes = WindowIcon.Read();
+        uint[] argb = [.. sizes.Single(image => image.Width == 32).Pixels.Select(pixel => (uint)pixel)];
+        sizes.ForEach(image => image.Dispose());
+        Assert.Equal([32u, 32u, .. argb], _display.Icon);
+    }
+
+    [LinuxFact]
     public void The_window_knows_when_it_is_minimised_and_restored()
     {
         var id = _display.Window;

@@ -13,7 +13,10 @@ internal static unsafe class WindowIcon
 {
     public const string Resource = "Hearthline.ico";
 
-    /// <summary>The size for a display at its own scale; the larger ones serve larger scales and larger places.</summary>
+    /// <summary>
+    /// The size for a display at its own scale; the others serve larger scales. X11 is given this one alone, which the
+    /// window manager shrinks for the title bar, and it is the plainer drawing that keeps its shapes when shrunk.
+    /// </summary>
     private const int AtOwnScale = 32;
 
     public static void Set(SDL_Window* window)
@@ -36,7 +39,7 @@ internal static unsafe class WindowIcon
             image.Dispose();
     }
 
-    /// <summary>Every size in the icon, decoded.</summary>
+    /// <summary>Every size of the icon that the program carries, decoded.</summary>
     public static List<SKBitmap> Read()
     {
         using var stream = typeof(WindowIcon).Assembly.GetManifestResourceStream(Resource);
@@ -44,6 +47,12 @@ internal static unsafe class WindowIcon
             return [];
         var file = new byte[stream.Length];
         stream.ReadExactly(file);
+        return Read(file);
+    }
+
+    /// <summary>Every size in an icon file, decoded.</summary>
+    public static List<SKBitmap> Read(byte[] file)
+    {
         List<SKBitmap> images = [];
         var count = BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(4));
         for (var entry = file.AsSpan(6); images.Count < count; entry = entry[16..])
