@@ -159,7 +159,7 @@ public sealed class ProgramTests : IDisposable
         ForeignLock.Leave(_folder.FullName);
         using (new DataFolder(_folder.FullName))
             AssertRefused(
-                "already running",
+                "already open in another window",
                 new GameProcess(GameProcess.BuiltProgram, null, _display.Name, OnFolder, [], player)
             );
     }
@@ -170,7 +170,7 @@ public sealed class ProgramTests : IDisposable
         using (new DataFolder(_folder.FullName))
         {
             var before = Listing();
-            AssertRefused("already running", new GameProcess(_display.Name, OnFolder));
+            AssertRefused("already open in another window", new GameProcess(_display.Name, OnFolder));
             Assert.Equal(before, Listing());
         }
 
