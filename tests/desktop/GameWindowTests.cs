@@ -45,12 +45,17 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void The_window_carries_the_game_icon_at_the_size_for_a_display_at_its_own_scale()
+    public void The_window_offers_every_size_of_the_game_icon_to_the_window_manager()
     {
         var sizes = WindowIcon.Read();
-        uint[] argb = [.. sizes.Single(image => image.Width == 32).Pixels.Select(pixel => (uint)pixel)];
-        sizes.ForEach(image => image.Dispose());
-        Assert.Equal([32u, 32u, .. argb], _display.Icon);
+        uint[] expected =
+        [
+            .. sizes.SelectMany(size =>
+                size.Pixels.Select(p => (uint)p).Prepend((uint)size.Height).Prepend((uint)size.Width)
+            ),
+        ];
+        sizes.ForEach(size => size.Dispose());
+        Assert.Equal(expected, _display.Icon);
     }
 
     [LinuxFact]

@@ -13,10 +13,7 @@ internal static unsafe class WindowIcon
 {
     public const string Resource = "Hearthline.ico";
 
-    /// <summary>
-    /// The size for a display at its own scale; the others serve larger scales. X11 is given this one alone, which the
-    /// window manager shrinks for the title bar, and it is the plainer drawing that keeps its shapes when shrunk.
-    /// </summary>
+    /// <summary>The size for a display at its own scale; the others serve larger scales.</summary>
     private const int AtOwnScale = 32;
 
     public static void Set(SDL_Window* window)
@@ -35,6 +32,7 @@ internal static unsafe class WindowIcon
         // A system that cannot show one says so, and the window goes on without it.
         _ = SDL_SetWindowIcon(window, main);
         SDL_DestroySurface(main);
+        X11Icon.Offer(window, [.. images.OrderBy(image => image.Width)]);
         foreach (var image in images)
             image.Dispose();
     }
