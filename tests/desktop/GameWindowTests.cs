@@ -47,6 +47,20 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void The_window_offers_every_size_of_the_game_icon_to_the_window_manager()
+    {
+        var sizes = WindowIcon.Read();
+        uint[] expected =
+        [
+            .. sizes.SelectMany(size =>
+                size.Pixels.Select(p => (uint)p).Prepend((uint)size.Height).Prepend((uint)size.Width)
+            ),
+        ];
+        sizes.ForEach(size => size.Dispose());
+        Assert.Equal(expected, _display.Icon);
+    }
+
+    [LinuxFact]
     public void The_window_knows_when_it_is_minimised_and_restored()
     {
         var id = _display.Window;

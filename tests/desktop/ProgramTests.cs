@@ -104,7 +104,7 @@ public sealed class ProgramTests : IDisposable
         var moved = _folder.CreateSubdirectory("games").FullName + "/Hearthline";
         Directory.Move(Publish(), moved);
         using var game = new GameProcess(
-            Path.Combine(moved, "Hearthline.Desktop.dll"),
+            Path.Combine(moved, "Hearthline.dll"),
             _folder.CreateSubdirectory("elsewhere").FullName,
             _display.Name,
             OnFolder
@@ -180,7 +180,7 @@ public sealed class ProgramTests : IDisposable
         ForeignLock.Leave(_folder.FullName);
         using (new DataFolder(_folder.FullName))
             AssertRefused(
-                "already running",
+                "already open in another window",
                 new GameProcess(GameProcess.BuiltProgram, null, _display.Name, OnFolder, [], player)
             );
     }
@@ -287,7 +287,7 @@ public sealed class ProgramTests : IDisposable
         using (new DataFolder(_folder.FullName))
         {
             var before = Listing();
-            AssertRefused("already running", new GameProcess(_display.Name, OnFolder));
+            AssertRefused("already open in another window", new GameProcess(_display.Name, OnFolder));
             Assert.Equal(before, Listing());
         }
 
@@ -363,7 +363,7 @@ public sealed class ProgramTests : IDisposable
     {
         var folder = Publish();
         File.WriteAllText(Path.Combine(folder, "content", "Config", table), "id\r\n");
-        return Path.Combine(folder, "Hearthline.Desktop.dll");
+        return Path.Combine(folder, "Hearthline.dll");
     }
 
     private void AssertRefused(string reason, GameProcess game, string also) =>

@@ -10,6 +10,7 @@ internal static class BakeVerb
     {
         ["sounds"] = content => SoundBake.Run(Path.Combine(content, "Sound")),
         ["trailer"] = TrailerBake.Run,
+        ["icon"] = content => IconBake.Run(IconBake.FolderBeside(content)),
     };
 
     [Verb]

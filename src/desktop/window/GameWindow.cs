@@ -50,6 +50,7 @@ internal sealed unsafe class GameWindow : IDisposable
             throw fault;
         }
         SDL_SetWindowMinimumSize(_window, 180, 320);
+        WindowIcon.Set(_window);
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
 
         SessionEnd.Watch(_window, OnSessionEnd);

@@ -19,7 +19,7 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _printed = [];
 
     /// <summary>The program as it was built beside the tests.</summary>
-    public static string BuiltProgram => Path.Combine(AppContext.BaseDirectory, "Hearthline.Desktop.dll");
+    public static string BuiltProgram => Path.Combine(AppContext.BaseDirectory, "Hearthline.dll");
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] environment)
         : this(BuiltProgram, null, display, arguments, environment) { }

@@ -55,6 +55,24 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>The icon of the game's window as the window manager reads it: each size's width, height and pixels.</summary>
+    public uint[] Icon
+    {
+        get
+        {
+            var (display, window) = (XOpenDisplay(Name), long.Parse(Window, CultureInfo.InvariantCulture));
+            try
+            {
+                var value = Property(display, window, XInternAtom(display, "_NET_WM_ICON", 0), length: 1 << 20);
+                return [.. MemoryMarshal.Cast<byte, long>(value).ToArray().Select(item => (uint)item)];
+            }
+            finally
+            {
+                XCloseDisplay(display);
+            }
+        }
+    }
+
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Do(string commands)
     {
@@ -114,14 +132,14 @@ public sealed class VirtualDisplay : IDisposable
         )!;
 
     /// <summary>A property's value, empty when the window has none. Items of 32 bits come as C longs.</summary>
-    private static byte[] Property(nint display, long window, long property)
+    private static byte[] Property(nint display, long window, long property, long length = 64)
     {
         XGetWindowProperty(
             display,
             window,
             property,
             0,
-            64,
+            length,
             0,
             0,
             out _,
