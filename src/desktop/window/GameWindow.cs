@@ -15,6 +15,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
 
+    /// <summary>The window's place when it is neither full screen nor maximised.</summary>
+    private DesktopRect _windowed;
+
     /// <param name="size">Without it, the window is sized to fit the display.</param>
     public GameWindow((int Width, int Height)? size = null, bool hidden = false, bool waitForDisplay = true)
     {
@@ -64,6 +67,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Called at once when the system ends the session, since it ends the program soon after.</summary>
     public Action? Ending { get; set; }
 
+    /// <summary>Where the window is, to be opened there again next time.</summary>
+    public WindowPlace Place => new(_windowed, IsFullScreen);
+
+    private bool IsFullScreen => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
     public Letterbox View
     {
         get
@@ -98,6 +106,26 @@ internal sealed unsafe class GameWindow : IDisposable
             _ = Runtime.Current.KeepDisplayAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
+    /// <summary>Shows a window made hidden, at a place that was kept if it is still on a display, else centred.</summary>
+    public void Reveal(WindowPlace? kept)
+    {
+        if (WindowPlace.OnDisplays(kept, UsableDisplays()) is { Rect: var rect } place)
+        {
+            _windowed = rect;
+            SDL_SetWindowSize(_window, rect.Width, rect.Height);
+            SDL_SetWindowPosition(_window, rect.X, rect.Y);
+            SDL_SetWindowFullscreen(_window, place.FullScreen);
+        }
+        else
+        {
+            var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(SDL_GetPrimaryDisplay());
+            SDL_SetWindowPosition(_window, centred, centred);
+        }
+        SDL_ShowWindow(_window);
+        SDL_SyncWindow(_window);
+        NoteWindowedPlace();
+    }
+
     public void Dispose()
     {
         ModelPictures.Renderer = null;
@@ -106,6 +134,21 @@ internal sealed unsafe class GameWindow : IDisposable
         SessionEnd.Forget(_window);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private static List<DesktopRect> UsableDisplays()
+    {
+        var displays = new List<DesktopRect>();
+        int count;
+        var ids = SDL_GetDisplays(&count);
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(ids[i], &usable))
+                displays.Add(new(usable.x, usable.y, usable.w, usable.h));
+        }
+        SDL_free(ids);
+        return displays;
     }
 
     private static (int, int) SizeForDisplay()
@@ -136,6 +179,12 @@ internal sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimised = false;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                NoteWindowedPlace();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                Obey(KeyCommands.Of(happened.key.key, happened.key.mod, happened.key.repeat));
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 pointer.Press(ToUi(happened.button.x, happened.button.y));
                 break;
@@ -149,6 +198,36 @@ internal sealed unsafe class GameWindow : IDisposable
                 pointer.Wheel(ToUi(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
                 break;
         }
+    }
+
+    private void Obey(KeyCommand command)
+    {
+        if (command == KeyCommand.Back)
+            Runtime.Service<BackKey>().Press();
+        else if (command == KeyCommand.FullScreen)
+            SDL_SetWindowFullscreen(_window, !IsFullScreen);
+    }
+
+    private void NoteWindowedPlace()
+    {
+        var flags = SDL_GetWindowFlags(_window);
+        if (
+            (
+                flags
+                & (
+                    SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+                    | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+                    | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                )
+            ) != 0
+        )
+            return;
+        int x,
+            y,
+            width,
+            height;
+        if (SDL_GetWindowPosition(_window, &x, &y) && SDL_GetWindowSize(_window, &width, &height))
+            _windowed = new(x, y, width, height);
     }
 
     private void OnSessionEnd()

@@ -17,6 +17,7 @@ public sealed partial class FormFakeAd
                     .Out(out form.btnClose)
                     .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin)
                     .OnTap(form, static f => f.OnClickCloseAd())
+                    .LeadsBack()
             )
             .With(form.mp);
     }
