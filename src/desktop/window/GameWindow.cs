@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Hearthline.Desktop;
 
 /// <summary>The native window with its OpenGL context and the renderer that draws into it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
 
@@ -14,9 +14,6 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
-
-    /// <summary>The window's place when it is neither full screen nor maximised.</summary>
-    private DesktopRect _windowed;
 
     /// <param name="size">Without it, the window is sized to fit the display.</param>
     public GameWindow((int Width, int Height)? size = null, bool hidden = false, bool waitForDisplay = true)
@@ -67,11 +64,6 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Called at once when the system ends the session, since it ends the program soon after.</summary>
     public Action? Ending { get; set; }
 
-    /// <summary>Where the window is, to be opened there again next time.</summary>
-    public WindowPlace Place => new(_windowed, IsFullScreen);
-
-    private bool IsFullScreen => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
-
     public Letterbox View
     {
         get
@@ -106,26 +98,6 @@ internal sealed unsafe class GameWindow : IDisposable
             _ = Runtime.Current.KeepDisplayAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    /// <summary>Shows a window made hidden, at a place that was kept if it is still on a display, else centred.</summary>
-    public void Reveal(WindowPlace? kept)
-    {
-        if (WindowPlace.OnDisplays(kept, UsableDisplays()) is { Rect: var rect } place)
-        {
-            _windowed = rect;
-            SDL_SetWindowSize(_window, rect.Width, rect.Height);
-            SDL_SetWindowPosition(_window, rect.X, rect.Y);
-            SDL_SetWindowFullscreen(_window, place.FullScreen);
-        }
-        else
-        {
-            var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(SDL_GetPrimaryDisplay());
-            SDL_SetWindowPosition(_window, centred, centred);
-        }
-        SDL_ShowWindow(_window);
-        SDL_SyncWindow(_window);
-        NoteWindowedPlace();
-    }
-
     public void Dispose()
     {
         ModelPictures.Renderer = null;
@@ -134,21 +106,6 @@ internal sealed unsafe class GameWindow : IDisposable
         SessionEnd.Forget(_window);
         SDL_DestroyWindow(_window);
         SDL_Quit();
-    }
-
-    private static List<DesktopRect> UsableDisplays()
-    {
-        var displays = new List<DesktopRect>();
-        int count;
-        var ids = SDL_GetDisplays(&count);
-        for (var i = 0; i < count; i++)
-        {
-            SDL_Rect usable;
-            if (SDL_GetDisplayUsableBounds(ids[i], &usable))
-                displays.Add(new(usable.x, usable.y, usable.w, usable.h));
-        }
-        SDL_free(ids);
-        return displays;
     }
 
     private static (int, int) SizeForDisplay()
@@ -206,28 +163,6 @@ internal sealed unsafe class GameWindow : IDisposable
             Runtime.Service<BackKey>().Press();
         else if (command == KeyCommand.FullScreen)
             SDL_SetWindowFullscreen(_window, !IsFullScreen);
-    }
-
-    private void NoteWindowedPlace()
-    {
-        var flags = SDL_GetWindowFlags(_window);
-        if (
-            (
-                flags
-                & (
-                    SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
-                    | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
-                    | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
-                )
-            ) != 0
-        )
-            return;
-        int x,
-            y,
-            width,
-            height;
-        if (SDL_GetWindowPosition(_window, &x, &y) && SDL_GetWindowSize(_window, &width, &height))
-            _windowed = new(x, y, width, height);
     }
 
     private void OnSessionEnd()
