@@ -80,7 +80,8 @@ internal static class Program
     private static void Play(Options options)
     {
         using var folder = new DataFolder(options.DataFolder);
-        using var window = new GameWindow();
+        // Hidden until the preferences, which live in the data folder, say where it goes.
+        using var window = new GameWindow(hidden: true);
         var frames = new FrameDriver(TimeProvider.System, BootClock.Instance);
         using var runtime = Launcher.Launch(
             new Surroundings
@@ -97,6 +98,7 @@ internal static class Program
         _ = ConfigDataManager.Instance;
         Runtime.Service<Browser>().Opener = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri);
         using var sound = SoundDevice.Open(Runtime.Service<Mixer>());
+        window.Reveal(WindowPlace.Parse(Preferences.Get(WindowPlace.Preference)));
 
         ShowFrame(window, frames);
         Log.Info(FirstFrameNews);
@@ -121,6 +123,7 @@ internal static class Program
             window.HandleEvents();
         }
 
+        Preferences.Set(WindowPlace.Preference, window.Place.ToString());
         frames.Quit();
     }
 

@@ -39,6 +39,38 @@ public sealed class ProgramTests : IDisposable
         AssertEndsCleanly(game);
     }
 
+    [LinuxFact]
+    public void The_window_opens_where_it_was_closed_and_centred_when_no_display_holds_that_place()
+    {
+        Assert.Equal(
+            "40,60 300x560",
+            Reopened(window => $"windowsize --sync {window} 300 560 windowmove --sync {window} 40 60")
+        );
+
+        File.WriteAllText(Path.Combine(_folder.FullName, "preferences.txt"), "window=5000 60 300 560 windowed\n");
+        var numbers = Reopened(_ => "").Split(',', ' ', 'x').Select(int.Parse).ToArray();
+        Assert.Equal((400, 360), (numbers[0] + numbers[2] / 2, numbers[1] + numbers[3] / 2), new NearEnough());
+
+        // Moves the window, closes it with its close button, and says where it opens at the next start.
+        string Reopened(Func<string, string> move)
+        {
+            using (var game = new GameProcess(_display.Name, OnFolder))
+            {
+                game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
+                if (move(_display.Window) is { Length: > 0 } moves)
+                    _display.Do(moves);
+                _display.CloseWindow();
+                AssertEndsCleanly(game);
+            }
+            using var again = new GameProcess(_display.Name, OnFolder);
+            again.WaitUntil(() => again.Lines.Any(line => line.Contains(FormStart.TownReached)));
+            var geometry = _display.Do($"getwindowgeometry {_display.Window}").Split(' ', '\n');
+            _display.CloseWindow();
+            AssertEndsCleanly(again);
+            return geometry[Array.IndexOf(geometry, "Position:") + 1] + " " + geometry[^1];
+        }
+    }
+
     /// <summary>A stop, Ctrl+C, and a closed terminal: each quits as the close button does, with its last save.</summary>
     [LinuxFact]
     public void Each_signal_is_a_clean_quit_that_saves_when_the_player_left()
@@ -349,6 +381,14 @@ public sealed class ProgramTests : IDisposable
         while (game.Wait(1).Guide.Target is null)
             game.TakeGuideStep();
         return game.Guide.Target!.Rect.ScreenBounds.Centre;
+    }
+
+    private sealed class NearEnough : IEqualityComparer<(int, int)>
+    {
+        public bool Equals((int, int) a, (int, int) b) =>
+            Math.Abs(a.Item1 - b.Item1) <= 1 && Math.Abs(a.Item2 - b.Item2) <= 1;
+
+        public int GetHashCode((int, int) value) => 0;
     }
 
     private static void AssertEndsCleanly(GameProcess game, Func<string, bool>? expected = null)

@@ -27,6 +27,13 @@ public sealed partial class Harness
 
     public Harness TapAt(float x, float y) => TapAt(new Vector2(x, y));
 
+    /// <summary>Presses Escape, which taps the way back when there is one in reach, and runs one frame.</summary>
+    public Harness PressEscape()
+    {
+        Runtime.Service<BackKey>().Press();
+        return Step();
+    }
+
     public Harness Hold(string path, double seconds)
     {
         var point = Aim(path);

@@ -3,8 +3,9 @@ using Hearthline.Desktop;
 namespace Hearthline.Tools;
 
 /// <summary>
-/// Films the trailer in the game itself: the ruined town, three fights, the town relit, and the logotype. One film
-/// serves every language, so all other words are hidden. The camera stands still, which keeps the file small.
+/// Films the trailer in the game itself: the ruined town, three fights, the town relit, and the title screen. One film
+/// serves every language, so every word is hidden, the game's name too: the video screen lays that over the last take
+/// in the player's language. The camera stands still, which keeps the file small.
 /// </summary>
 internal static class TrailerBake
 {
@@ -28,7 +29,7 @@ internal static class TrailerBake
         Fight(reel, 2.1, 1603, IsNear, [Sable, Vesper, Tock, Juno, Pim]);
         foreach (var building in (int[])[Bakery, Glassworks, Lighthouse])
             Town(reel, 1, building, profile => profile.Finished());
-        Logotype(reel, 1.9);
+        TitleScreen(reel, FormFakeAd.TitleCardSeconds);
         reel.Save(Path.Combine(content, FormFakeAd.Trailer + ".webp"));
     }
 
@@ -57,10 +58,10 @@ internal static class TrailerBake
         reel.Shoot(game.CastSkill(team[0]).Wait(0.1), seconds);
     }
 
-    private static void Logotype(Reel reel, double seconds)
+    private static void TitleScreen(Reel reel, double seconds)
     {
         using var game = Harness.Started().Step(2);
-        Hide(game.Find("str_start_loading").Parent!);
+        Hide(game.Find("str_start_loading").Parent!, game.Find("FormStart/Logotype"));
         reel.Shoot(game, seconds);
     }
 

@@ -37,6 +37,14 @@ internal static class HeroChecks
             .Cells(BeOneOf(Enum.GetValues<eEquipType>()), row => row.equipType)
             .Cells(BeIcon, row => row.equipIcon)
             .Cells(BeIndexBelow(GunModels.Count), row => row.equipModelIndex)
+            .Require(
+                row => row.equipIcon,
+                row =>
+                    row.equipModelIndex < 0
+                    || row.equipModelIndex >= GunModels.Count
+                    || row.equipIcon == GunSprites.NameOf(row.equipModelIndex),
+                "must be the icon of the gun's own model"
+            )
             .Cells(BeSound, row => row.fireSound, row => row.skillSound)
             .Check(row => row.bulletID, row => BeBullet(row.bulletType)(row.bulletID))
             .Where(row => row.skillBulletType != 0)

@@ -44,6 +44,14 @@ internal static class BattleShots
         return InTheThickOf(802, team).CastSkill(hero).Wait(seconds);
     }
 
+    /// <summary>Two skills a moment apart, and a tap on a third that is still charging.</summary>
+    [Shot("FormFighting-skill-two")]
+    private static Harness TwoSkills()
+    {
+        var game = InTheThickOf(802, Vesper, Tobin, Wren, Odo, Marga).CastSkill(Vesper).Wait(0.2).CastSkill(Tobin);
+        return game.Tap(game.SkillSlot(Wren)).Wait(0.4);
+    }
+
     [Shot("FormFighting-held")]
     private static Harness Held()
     {

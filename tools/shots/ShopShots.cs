@@ -61,6 +61,7 @@ internal static class ShopShots
     }
 
     [Shot("FormFakeAd", 5)]
+    [Shot("FormFakeAd-title", 12.6)]
     [Shot("FormFakeAd-finished", 16)]
     private static Harness Video(double seconds) => Supplies(0).Tap("FormSupplies/Watch").Wait(seconds);
 

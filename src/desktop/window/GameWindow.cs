@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Hearthline.Desktop;
 
 /// <summary>The native window with its OpenGL context and the renderer that draws into it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
 
@@ -148,6 +148,12 @@ internal sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimised = false;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                NoteWindowedPlace();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                Obey(KeyCommands.Of(happened.key.key, happened.key.mod, happened.key.repeat));
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 pointer.Press(ToUi(happened.button.x, happened.button.y));
                 break;
@@ -161,6 +167,14 @@ internal sealed unsafe class GameWindow : IDisposable
                 pointer.Wheel(ToUi(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
                 break;
         }
+    }
+
+    private void Obey(KeyCommand command)
+    {
+        if (command == KeyCommand.Back)
+            Runtime.Service<BackKey>().Press();
+        else if (command == KeyCommand.FullScreen)
+            SDL_SetWindowFullscreen(_window, !IsFullScreen);
     }
 
     private void OnSessionEnd()

@@ -1,37 +1,42 @@
 namespace Hearthline.Game;
 
-/// <summary>The icon of each kind of gun, rendered from its model.</summary>
+/// <summary>The icon of each gun model, rendered from it, so that a gun's cell shows the very gun that a hero holds.</summary>
 public static class GunSprites
 {
     private const float Size = 256;
 
-    /// <summary>By gun kind, with the quality whose paint stands out on the frames that the kind comes in.</summary>
-    private static readonly (string Name, int Quality)[] Icons =
+    /// <summary>By gun kind, in the order of <see cref="eEquipType"/>.</summary>
+    private static readonly string[] Kinds =
     [
-        ("pistol", 2),
-        ("smg", 4),
-        ("rocket", 4),
-        ("sniper", 3),
-        ("rifle", 4),
-        ("gatling", 2),
-        ("grenade", 1),
-        ("missile", 4),
-        ("ray", 3),
+        "pistol",
+        "smg",
+        "rocket",
+        "sniper",
+        "rifle",
+        "gatling",
+        "grenade",
+        "missile",
+        "ray",
     ];
+
+    private static int Qualities => GunModels.Count / Kinds.Length;
+
+    /// <summary>The icon of a model, named by its kind and quality from 1: the guns' table names it so.</summary>
+    public static string NameOf(int model) => $"gun_{Kinds[model / Qualities]}_{model % Qualities + 1}";
 
     [SpriteSource]
     private static void AddAll(SpriteCatalog catalog)
     {
-        foreach (var (place, (name, quality)) in Icons.Index())
+        var framing = new ModelFraming
         {
-            var model = GunModels.IndexOf((eEquipType)(place + 1), quality);
-            var framing = new ModelFraming
-            {
-                Yaw = -72,
-                Pitch = 8,
-                Ink = .02f,
-            };
-            catalog.Add($"Sprite/Icon/gun_{name}", Sprite.OfModel(Size, Size, () => Raised(model), framing));
+            Yaw = -72,
+            Pitch = 8,
+            Ink = .02f,
+        };
+        for (var model = 0; model < GunModels.Count; model++)
+        {
+            var shown = model;
+            catalog.Add($"Sprite/Icon/{NameOf(model)}", Sprite.OfModel(Size, Size, () => Raised(shown), framing));
         }
     }
 

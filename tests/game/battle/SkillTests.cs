@@ -91,6 +91,26 @@ public class SkillTests : BattleTest
     }
 
     [Fact]
+    public void Heroes_who_cast_together_take_places_apart_and_the_word_of_a_charging_skill_rises_below_them()
+    {
+        ShootingRange([Tobin, Fenn, Wren], (0, 14)).CastSkill(Tobin).Wait(0.3);
+        // Alone, from the end of the line most of the way to the middle.
+        Assert.InRange(MathF.Abs(OnStage(Tobin).X), 0.4f, 1.2f);
+
+        Game.CastSkill(Fenn).Wait(0.3).Tap(Game.SkillSlot(Wren)).Wait(0.1);
+        Assert.InRange(MathF.Abs(OnStage(Fenn).X - OnStage(Tobin).X), 3.2f, 4);
+        var note = Assert.Single(
+            Ui.Visible().OfType<Text>(),
+            text => text.Value == Localization.Get("str_skill_not_ok")
+        );
+        Assert.InRange(note.Rect.ScreenBounds.Max.Y, -UiScreen.Height / 2, -UiScreen.Height / 4);
+
+        // It rises and goes in real time, though the fight stays slowed for a part of that.
+        Game.Wait(1.7);
+        Assert.DoesNotContain(Localization.Get("str_skill_not_ok"), Game.Texts());
+    }
+
+    [Fact]
     public void A_tap_is_refused_without_charge_and_ignored_while_the_hero_is_casting()
     {
         ShootingRange([Tobin], (0, 9)).Tap(Game.SkillSlot(Tobin)).Wait(0.2);
@@ -151,4 +171,13 @@ public class SkillTests : BattleTest
         Game.Fight(Mission).Wait(3);
         Assert.Equal(0, DamageDealt);
     }
+
+    private static UiSystem Ui => Runtime.Service<UiSystem>();
+
+    /// <summary>Where the hero's figure is, which leaps up to the stage to cast.</summary>
+    private Vector3 OnStage(int hero) =>
+        Unit(hero)
+            .Node.GetAllInChildren<CentreStage>()
+            .Single(stage => !stage.Grows && stage.Node.GetInChildren<MeshView>() is not null)
+            .Transform.Position;
 }

@@ -167,6 +167,31 @@ public class HeroDetailTests
         game.Fight(101).WaitUntil(() => game.Battle.mBulletRoot.Node.GetInChildren<BulletBase>() is not null);
     }
 
+    [Fact]
+    public void Each_heros_gun_cell_shows_the_very_gun_in_the_heros_hands()
+    {
+        int[] heroes = [Wren, Tobin, Fenn, Marga, Ilse, Odo, Brick, Pim, Juno, Sable, Vesper, Tock];
+        using var game = Harness.InTown(profile => Array.ForEach(heroes, hero => profile.WithHero(hero)));
+        Assert.All(
+            heroes,
+            hero =>
+            {
+                game.Open<FormWarriorInfo>(
+                    new WarriorOwnData { mConfig = game.Rules.getWarriorConfigData(hero), mInfo = game.Hero(hero) }
+                );
+                var figure = Scenes.Root.GetAllInChildren<PlayerBehaviour>().Single(unit => unit.Node.IsLive);
+                var held = figure.Node.FindDeep("Vokra_qiang002") ?? figure.Node.FindDeep("Vokra_qiang")!;
+                var model = Enumerable
+                    .Range(0, GunModels.Count)
+                    .Single(model => MeshesOf(GunModels.Build(model)).SequenceEqual(MeshesOf(held)));
+                var cell = game.Find("FormWarriorInfo/Gun").GetAllInChildren<Image>();
+                Assert.Contains(cell, image => image.Sprite == Sprites.Icon(GunSprites.NameOf(model)));
+            }
+        );
+
+        static IEnumerable<Mesh> MeshesOf(Node gun) => gun.GetAllInChildren<MeshView>(true).Select(view => view.Mesh!);
+    }
+
     private static Harness AtWren(Action<ProfileBuilder> profile) =>
         Harness.InTown(profile).Tap("Tabs/Heroes").Wait(1).Tap("Roster/Slot");
 }

@@ -31,6 +31,26 @@ public class RewardedVideoTests
         Assert.True(game.Sees("Claim"));
     }
 
+    [Theory]
+    [InlineData("Chinese")]
+    [InlineData("English")]
+    public void The_trailer_ends_on_the_games_name_in_the_players_language(string language)
+    {
+        using var speaking = Harness.Speaking(language);
+        using var game = Ask(Harness.InTown()).Step(2);
+        var player = game.TopScreen!.Node.Get<VideoPlayer>()!;
+        var name = game.Find("Playing/Logotype");
+        var look = name.Get<UiGroup>()!;
+        Assert.Equal(Kit.Logotype, name.Get<Image>()!.Sprite);
+        Assert.Equal(Kit.SpriteNamed($"title_{language}"), Kit.Logotype);
+
+        var titleFrom = player.DurationMs - FormFakeAd.TitleCardSeconds * 1000;
+        game.WaitUntil(() => player.TimeMs > titleFrom - 200);
+        Assert.Equal(0, look.Opacity);
+        game.WaitUntil(() => player.TimeMs > titleFrom + 300);
+        Assert.Equal(1, look.Opacity);
+    }
+
     [Fact]
     public void A_missing_file_traps_nobody_and_pays_nothing()
     {

@@ -23,6 +23,9 @@ public abstract class Control : Component
         }
     } = true;
 
+    /// <summary>Whether it is the close or back control of its screen, which <see cref="BackKey"/> taps.</summary>
+    public bool LeadsBack { get; set; }
+
     /// <summary>How far outside its rectangle the control can be tapped.</summary>
     public float Reach { get; set; }
 

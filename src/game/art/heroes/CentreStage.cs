@@ -23,10 +23,10 @@ internal sealed class CentreStage : Component
             return;
         _shown = _cue.LocalPosition.Y;
         var hero = _cue.Parent!;
-        // Not all the way, so that two who cast together stay apart.
-        Transform.Position = hero.Position + new Vector3(-.55f * hero.Position.X, 2, .8f) * _shown;
+        var line = Runtime.Service<StageLine>();
+        var across = line.Across(hero, _shown);
+        Transform.Position = hero.Position + new Vector3(across, 2, .8f) * _shown;
         Transform.Rotation = Quaternion.Slerp(hero.Rotation, Quaternion.Identity, _shown);
-        if (Grows)
-            Transform.LocalScale = new(_shown);
+        Transform.LocalScale = new((Grows ? _shown : 1) * float.Lerp(1, line.Scale, _shown));
     }
 }

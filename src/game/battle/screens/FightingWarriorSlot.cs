@@ -78,7 +78,10 @@ public sealed class FightingWarriorSlot : Component
         Cue.ClickThrough();
         if (Charge < 1)
         {
-            Cue.Tip("str_skill_not_ok");
+            if (Node.GetInParents<FormFighting>() is { } screen)
+                screen.ShowStillCharging();
+            else
+                Cue.Tip("str_skill_not_ok");
             return;
         }
         mPlayer.doStartSkill();

@@ -60,7 +60,9 @@ public sealed partial class FormFighting
         foreach (var (i, slot) in slots.Index())
             form.mListWarriorSlot.Add(slot.Nudged((i - (slots.Count - 1) / 2f) * width, 0).Get<FightingWarriorSlot>()!);
         var panel = Box(width * slots.Count, height, slots).Named("Panel").As(out form.mWarriorPanel);
-        return Box(UiScreen.Width, height, panel).Named("Skills").On(Anchor.Bottom, 0, height / 2 + Theme.Gap);
+        return Box(UiScreen.Width, height, panel, StillCharging(form))
+            .Named("Skills")
+            .On(Anchor.Bottom, 0, height / 2 + Theme.Gap);
     }
 
     private static Node DebugCorner(FormFighting form)

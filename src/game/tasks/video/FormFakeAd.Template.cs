@@ -17,6 +17,7 @@ public sealed partial class FormFakeAd
                     .Out(out form.btnClose)
                     .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin)
                     .OnTap(form, static f => f.OnClickCloseAd())
+                    .LeadsBack()
             )
             .With(form.mp);
     }
@@ -24,6 +25,8 @@ public sealed partial class FormFakeAd
     private Node BuildDisplayPage() =>
         Kit.Layer(
             Kit.Layer().Named("Video").With(new VideoView { Player = mp }),
+            // The film ends on the title screen without its name, which is laid over it in the player's language.
+            Kit.TitleCard(out _titleCard).With(new UiGroup { Opacity = 0 }, out _titleCardLook),
             Kit.Row(
                     Kit.Gauge(out sliderProgress, Tone.Spend, 36).Named("Progress").Grow().Inactive().HoldingPlace(),
                     Kit.Icon("gift", 84).Pulse()
@@ -36,7 +39,7 @@ public sealed partial class FormFakeAd
     private Node BuildLinkPage() =>
         Kit.Layer(
             Kit.Picture("title_picture", UiScreen.Width, UiScreen.Height),
-            Kit.Picture(out _logotype, 984, 512).On(Anchor.Top, 0, -372).Bob(10, 1.4f),
+            Kit.TitleCard(out _logotype),
             Kit.Panel(
                     Kit.Paragraph("str_fakead_thanks", Font.Heading),
                     Kit.Button("gift", "str_fakead_claim", Tone.Go)

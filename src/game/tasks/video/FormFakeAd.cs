@@ -8,6 +8,12 @@ public sealed partial class FormFakeAd : Form
 {
     public const string Trailer = "Video/trailer";
 
+    /// <summary>The trailer's last take, the title screen, over which the game's name is laid.</summary>
+    public const float TitleCardSeconds = 1.9f;
+
+    /// <summary>How long the name takes to come in, over the flash with which the take opens.</summary>
+    private const float TitleCardFadeMs = 100;
+
     private VideoPlayer mp = null!;
     private Node goDisplayPage = null!;
     private Node goLinkPage = null!;
@@ -19,6 +25,8 @@ public sealed partial class FormFakeAd : Form
     private Action? OnReward;
     private Action? OnNotFinishClose;
     private Image _logotype = null!;
+    private Image _titleCard = null!;
+    private UiGroup _titleCardLook = null!;
 
     private static string StorePage => Settings.Load("Store")["pageUrl"];
 
@@ -39,7 +47,8 @@ public sealed partial class FormFakeAd : Form
         bVideoComplete = false;
         ShowOnly(goDisplayPage);
         sliderProgress.Value = 0;
-        _logotype.Sprite = Kit.Logotype;
+        _logotype.Sprite = _titleCard.Sprite = Kit.Logotype;
+        _titleCardLook.Opacity = 0;
         btnGoLink.Node.SetActive(Browser.WebAddress(StorePage) is not null);
         mp.Rewind();
         mp.Play();
@@ -50,8 +59,12 @@ public sealed partial class FormFakeAd : Form
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (mp.IsPlaying)
-            sliderProgress.Value = mp.TimeMs / mp.DurationMs;
+        if (!mp.IsPlaying)
+            return;
+        sliderProgress.Value = mp.TimeMs / mp.DurationMs;
+        // By the film's own clock, so that the name keeps to its take however the frames fall.
+        var intoTitle = mp.TimeMs - (mp.DurationMs - TitleCardSeconds * 1000);
+        _titleCardLook.Opacity = Math.Clamp(intoTitle / TitleCardFadeMs, 0, 1);
     }
 
     private void OnVideoEvent(VideoEvent news)

@@ -62,7 +62,14 @@ public static partial class Kit
 
     /// <summary>Makes a button call its screen's <see cref="Form.OnClickClose"/>.</summary>
     public static Node Closes(this Node button) =>
-        button.With(new ScreenCloser(), out var closer).OnTap(closer, static c => c.Close());
+        button.With(new ScreenCloser(), out var closer).OnTap(closer, static c => c.Close()).LeadsBack();
+
+    /// <summary>Makes a button the one that Escape taps while it is in reach, as the way out of its screen.</summary>
+    public static Node LeadsBack(this Node button)
+    {
+        button.Tappable().Get<Button>()!.LeadsBack = true;
+        return button;
+    }
 
     /// <summary>Gives the close or back button of a dialog or page another job.</summary>
     public static Node OnClose<T>(this Node screen, T target, Action<T> call)

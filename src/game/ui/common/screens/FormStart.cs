@@ -69,7 +69,7 @@ public sealed class FormStart : Form
             Kit.Picture("title_picture", UiScreen.Width, UiScreen.Height).Solid(),
             Kit.Box(0, 0, Kit.Glow(240, Theme.Lamplight).Blink(0.1f, 1), Kit.Sparkles(480, 360))
                 .On(Anchor.Centre, 0, 78),
-            Kit.Picture(out form._logotype, 984, 512).On(Anchor.Top, 0, -372).Bob(10, 1.4f),
+            Kit.TitleCard(out form._logotype),
             Hero("tobin", -378, 282, 408),
             Hero("ilse", 378, 282, 408),
             Hero("marga", -210, 246, 456),

@@ -42,6 +42,7 @@ public sealed partial class FormGuide
                 Kit.RoundButton("close", Tone.Danger)
                     .Named("Close")
                     .OnTap(form, static f => f.OnClickBtnClose())
+                    .LeadsBack()
                     .On(Anchor.TopRight, -24, -12)
             )
             .Named("Next")

@@ -26,6 +26,8 @@ internal sealed class GuideStandIn
         Copy.Rect.Size = source.Rect.Size;
         Copy.Get<UiLayer>()?.Order = LayerOrder;
         KeepSize();
+        // The guide holds the player to this one control, which Escape does not stand in for.
+        Copy.GetAllInChildren<Control>(true).ForEach(static control => control.LeadsBack = false);
         _group = Copy.Get<UiGroup>() ?? Copy.Add<UiGroup>();
         Follow();
 
