@@ -5,13 +5,13 @@ public sealed class BackKeyTests : UiTest
     private readonly List<string> _taps = [];
 
     [Theory]
-    [InlineData("nothing", "")]
+    [InlineData("nothing", "back")]
     [InlineData("a plain button", "")]
     [InlineData("a second way back", "front")]
     [InlineData("a solid picture over it", "")]
     [InlineData("a way back that is switched off", "")]
     [InlineData("a way back beside it", "front")]
-    [InlineData("a way back scrolled out of a list", "")]
+    [InlineData("a way back scrolled out of a list", "back")]
     public void The_key_taps_the_frontmost_way_back_that_a_tap_would_reach(string front, string tapped)
     {
         Show(WayBack("back"));
@@ -31,7 +31,7 @@ public sealed class BackKeyTests : UiTest
         Runtime.Service<BackKey>().Press();
         Step();
 
-        Assert.Equal(tapped == "" && front is "nothing" or "a plain button" ? "back" : tapped, string.Join(",", _taps));
+        Assert.Equal(tapped, string.Join(",", _taps));
     }
 
     private Node WayBack(string name, bool interactable = true)
