@@ -49,7 +49,8 @@ internal sealed class WonUnderPopUp : IOrdeal
         game.Tap("ReadOuts/Unsaved").Wait(0.5);
         // Where the button is once the explanation says that the game saves again.
         obstacle.Delete();
-        _ok = Centre(game.Wait(1.1), "FormUnsaved/str_ok");
+        game.WaitUntil(() => game.Texts().Contains(Localization.Get("str_title_saved_again")), 10);
+        _ok = Centre(game, "FormUnsaved/str_ok");
         game.Tap("FormUnsaved/str_ok").WaitFor<FormFightingEnd>(60).Wait(1);
         _continue = Centre(game, "Victory/Continue");
 
