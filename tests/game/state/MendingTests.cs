@@ -91,10 +91,11 @@ public sealed class MendingTests : IDisposable
 
         _game.Relaunch().PassLogo().Step(2);
         Assert.Equal((SaveRecovery.NewProfile, 100000), (_game.Rules.Recovery, _game.Rules.Gold));
-        var told = new SaveNotices().Pending.Select(each => each.key).ToList();
-        Assert.Equal([.. notice ? [SaveNotice.Lost] : Array.Empty<string>(), SaveNotice.Missing], told);
-        var missing = _game.Rules.SaveNotices.Last();
+        // What the notices before told of is gone: the one stored now names every file set aside, and no other.
+        var missing = Assert.Single(new SaveNotices().Pending);
+        Assert.Equal(SaveNotice.Missing, missing.key);
         Assert.Equal(SetAsideNames(), missing.files);
+        var told = _game.Rules.SaveNotices.Select(each => each.key).ToList();
 
         // Told once: the new game has a save now.
         _game.Relaunch().PassLogo().Step(2);

@@ -56,9 +56,12 @@ internal sealed class SaveFile
         [
             .. ConfigMgr.SetAsideNames(Name).Concat(ConfigMgr.SetAsideNames(BackupName)).Order(StringComparer.Ordinal),
         ];
-        return kept.Count == 0 && _notices.Pending.Count == 0
-            ? Take(null, SaveRecovery.NotNeeded, "")
-            : Take(null, SaveRecovery.NewProfile, SaveNotice.Missing, kept);
+        if (kept.Count == 0 && _notices.Pending.Count == 0)
+            return Take(null, SaveRecovery.NotNeeded, "");
+        // The notices waiting spoke of a profile that is gone, and of files that may be gone too: this one names
+        // every file set aside that is still there.
+        _notices.Clear();
+        return Take(null, SaveRecovery.NewProfile, SaveNotice.Missing, kept);
     }
 
     /// <summary>Fails rather than write over a damaged file that cannot be kept first.</summary>
