@@ -290,7 +290,8 @@ public sealed class ProgramTests : IDisposable
             var player = SecondPlayer.CanBeHad ? SecondPlayer.HandOver(_folder.FullName) : null;
             using (var game = new GameProcess(GameProcess.BuiltProgram, null, _display.Name, OnFolder, [], player))
             {
-                game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
+                // A file set aside and no save: the start comes to its notice that a new game has begun.
+                game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.NoticeShown)));
                 game.Signal("TERM");
                 AssertEndsCleanly(game);
             }
