@@ -20,7 +20,7 @@ public sealed class PlayerCopyTests : IDisposable
             Directory.EnumerateFileSystemEntries(copy).Select(Path.GetFileName).Order(StringComparer.Ordinal)
         );
         var program = new WindowsResources(Path.Combine(copy, "Hearthline.exe"));
-        Assert.Equal([16, 24, 32, 48, 64, 256], program.IconSizes);
+        Assert.Equal([16, 24, 32, 48, 64, 128, 256], program.IconSizes);
         Assert.Equal(
             ["Hearthline", "Hearthline", "Brindle", "1.0.0", "1.0.0.0"],
             ((string[])["ProductName", "FileDescription", "CompanyName", "ProductVersion", "FileVersion"]).Select(
