@@ -14,9 +14,9 @@ public sealed class PlayerCopyTests : IDisposable
     {
         var copy = Publish("win-x64");
 
-        // No debug files, no crash-dump tool, no assemblies loose beside the program.
+        // No debug files, no crash-dump tool, no library that nothing calls, no assemblies loose beside the program.
         Assert.Equal(
-            ["Hearthline.exe", "SDL3.dll", "content", "libHarfBuzzSharp.dll", "libSkiaSharp.dll"],
+            ["Hearthline.exe", "SDL3.dll", "content", "libSkiaSharp.dll"],
             Directory.EnumerateFileSystemEntries(copy).Select(Path.GetFileName).Order(StringComparer.Ordinal)
         );
         var program = new WindowsResources(Path.Combine(copy, "Hearthline.exe"));
