@@ -85,6 +85,23 @@ public sealed class UnsavedTests : IDisposable
     }
 
     [Fact]
+    public void The_guide_waits_under_the_close_question_and_goes_on_once_the_player_keeps_playing()
+    {
+        _game = Harness.InTown(options: new HarnessOptions { Guide = true }).TakeGuideStep();
+        var step = _game.Guide.StepId;
+        _game.BlockSaves();
+        _game.Wait(1.1);
+        Leaving.Ask();
+        // The question stands over the guide's copy of the control, too.
+        _game.Wait(0.5).TapAt(_game.Guide.Target!.Node.Rect.ScreenBounds.Centre).Wait(0.5);
+        _game.Tap("FormUnsaved/str_keep_playing").Wait(0.5);
+        Assert.Equal((true, step), (FormGuide.mIsInGuide, _game.Guide.StepId));
+
+        _game.TakeGuideStep();
+        Assert.Equal(step + 1, _game.Guide.StepId);
+    }
+
+    [Fact]
     public void A_quit_agreed_to_tries_one_last_save()
     {
         _game = Harness.InTown();
