@@ -14,13 +14,13 @@ public sealed class PlayerCopyTests : IDisposable
     {
         var copy = Publish("win-x64");
 
-        // No debug files, no crash-dump tool, no assemblies loose beside the program.
+        // No debug files, no crash-dump tool, no library that nothing calls, no assemblies loose beside the program.
         Assert.Equal(
-            ["Hearthline.exe", "SDL3.dll", "content", "libHarfBuzzSharp.dll", "libSkiaSharp.dll"],
+            ["Hearthline.exe", "SDL3.dll", "content", "libSkiaSharp.dll"],
             Directory.EnumerateFileSystemEntries(copy).Select(Path.GetFileName).Order(StringComparer.Ordinal)
         );
         var program = new WindowsResources(Path.Combine(copy, "Hearthline.exe"));
-        Assert.Equal([16, 24, 32, 48, 64, 256], program.IconSizes);
+        Assert.Equal([16, 24, 32, 48, 64, 128, 256], program.IconSizes);
         Assert.Equal(
             ["Hearthline", "Hearthline", "Brindle", "1.0.0", "1.0.0.0"],
             ((string[])["ProductName", "FileDescription", "CompanyName", "ProductVersion", "FileVersion"]).Select(

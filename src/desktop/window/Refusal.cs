@@ -7,7 +7,7 @@ namespace Hearthline.Desktop;
 /// <summary>Tells a player who started the game from the desktop, and so sees no error stream, why it did not start.</summary>
 internal static unsafe class Refusal
 {
-    private const int LineLength = 60;
+    private const int LineLength = 40;
 
     /// <summary>Set, to the reason, for a copy of the program that is started only to show the box.</summary>
     private const string ReasonVariable = "HEARTHLINE_REFUSAL";
@@ -69,9 +69,10 @@ internal static unsafe class Refusal
     }
 
     /// <summary>
-    /// Lines of at most <see cref="LineLength"/> columns, since the box is as wide as its longest line and would run
-    /// off the screen. Chinese, which has no spaces, breaks between any two characters, though never before a comma
-    /// or a closing bracket, nor after an opening one; its characters take two columns each.
+    /// Lines of at most <see cref="LineLength"/> columns. On X the box is as wide as its longest line and would run off
+    /// the screen; the Windows box, as Wine draws it, keeps a width of its own, and cuts off the end of a line of more
+    /// than about forty-five columns. Chinese, which has no spaces, breaks between any two characters, though never
+    /// before a comma or a closing bracket, nor after an opening one; its characters take two columns each.
     /// </summary>
     internal static string Wrapped(string sentence)
     {
