@@ -33,7 +33,21 @@ public sealed class PlayerCopyTests : IDisposable
     {
         var checkout = Path.GetDirectoryName(Resources.FindContentFolder())!;
         var folder = Path.Combine(_folder.FullName, system);
-        string[] arguments = ["publish", "src/desktop", "-c", "Release", "-r", system, "--self-contained"];
+        // Built apart: a restore for another system in the checkout's own folders would leave the builds for this one
+        // without what they were restored with.
+        var build = Path.Combine(_folder.FullName, "build");
+        string[] arguments =
+        [
+            "publish",
+            "src/desktop",
+            "-c",
+            "Release",
+            "-r",
+            system,
+            "--self-contained",
+            "--artifacts-path",
+            build,
+        ];
         using var publish = Process.Start(
             new ProcessStartInfo("dotnet", [.. arguments, "-o", folder, "--nologo", "-v", "quiet"])
             {
