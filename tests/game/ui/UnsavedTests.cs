@@ -65,13 +65,17 @@ public sealed class UnsavedTests : IDisposable
         _game = Harness.InTown();
         var obstacle = _game.BlockSaves();
         _game.Wait(1.1);
+        Leaving.Ask();
+        _game.Wait(0.5);
+        Assert.Contains(Localization.Get("str_save_quit_loses_moments"), _game.Texts());
+        _game.Tap("FormUnsaved/str_keep_playing");
         var unsavedGold = _game.Rules.Gold = 12345;
         _game.Wait(150);
         Leaving.Ask();
         _game.Wait(0.5);
         Assert.False(Leaving.MayClose);
         Assert.Contains(Localization.Get("str_save_failed"), _game.Texts());
-        Assert.Contains(Localization.Format("str_save_quit_loses", 3), _game.Texts());
+        Assert.Contains(Localization.Format("str_save_quit_loses", 2), _game.Texts());
         _game.Tap("FormUnsaved/str_keep_playing").Wait(0.5);
         Assert.False(Leaving.MayClose || _game.TopScreen is FormUnsaved);
 
