@@ -68,9 +68,12 @@ public sealed class UnsavedTests : IDisposable
         Leaving.Ask();
         _game.Wait(0.5);
         Assert.Contains(Localization.Get("str_save_quit_loses_moments"), _game.Texts());
+        // Left open, it goes on counting.
+        _game.Wait(60);
+        Assert.Contains(Localization.Format("str_save_quit_loses", 1), _game.Texts());
         _game.Tap("FormUnsaved/str_keep_playing");
         var unsavedGold = _game.Rules.Gold = 12345;
-        _game.Wait(150);
+        _game.Wait(90);
         Leaving.Ask();
         _game.Wait(0.5);
         Assert.False(Leaving.MayClose);

@@ -19,6 +19,7 @@ public sealed class FormUnsaved : Form
     private Text _quitLabel = null!;
     private Node _ok = null!;
     private SaveFailure _failure;
+    private int _minutesTold;
 
     /// <summary>Whether it asks about a close, rather than explaining the mark.</summary>
     public bool IsAboutQuitting => param is [_, true];
@@ -38,6 +39,14 @@ public sealed class FormUnsaved : Form
         };
 
     protected override void OnShow() => _failure = (SaveFailure)param[0];
+
+    // Left open, the question goes on counting what a quit would lose.
+    protected override void OnFrame()
+    {
+        if (IsAboutQuitting && _failure != SaveFailure.None && UnsavedMinutes != _minutesTold)
+            Dirty(false);
+        base.OnFrame();
+    }
 
     protected override void OnReset()
     {
@@ -64,9 +73,11 @@ public sealed class FormUnsaved : Form
 
     private static string SaveFolder => Path.GetDirectoryName(FileUtils.Instance.GetWritePath(SaveFile.Name))!;
 
-    private static string Loss() =>
-        (int)Rules.UnsavedPlay.TotalMinutes is > 0 and var minutes
-            ? Localization.Format("str_save_quit_loses", minutes)
+    private static int UnsavedMinutes => (int)Rules.UnsavedPlay.TotalMinutes;
+
+    private string Loss() =>
+        (_minutesTold = UnsavedMinutes) > 0
+            ? Localization.Format("str_save_quit_loses", _minutesTold)
             : Localization.Get("str_save_quit_loses_moments");
 
     [Template("Prefab/Form/FormUnsaved")]
