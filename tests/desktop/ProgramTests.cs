@@ -319,7 +319,7 @@ public sealed class ProgramTests : IDisposable
         using var first = new GameProcess(_display.Name, OnFolder);
         first.WaitUntil(() => Save.Exists);
         File.Delete(Path.Combine(_folder.FullName, "running.lock"));
-        AssertRefused("already running", new GameProcess(_display.Name, OnFolder));
+        AssertRefused("already open in another window", new GameProcess(_display.Name, OnFolder));
         first.Signal("TERM");
         AssertEndsCleanly(first);
     }

@@ -19,7 +19,11 @@ internal static class ForeignFiles
         var names = string.Join(", ", foreign.Take(Named).Select(Path.GetFileName));
         if (foreign.Count > Named)
             names += ", …";
-        throw new StartupException("str_refusal_foreign_files", folder, names, OwnerOf(foreign[0]), GiveBack(folder));
+        var command = GiveBack(folder);
+        throw new StartupException("str_refusal_foreign_files", folder, names, OwnerOf(foreign[0]), command)
+        {
+            Command = command,
+        };
     }
 
     /// <summary>
@@ -35,7 +39,10 @@ internal static class ForeignFiles
         var above = Path.GetDirectoryName(foreign);
         return above is null || Posix.IsOwn(foreign) || !Posix.IsOwn(above)
             ? null
-            : new("str_refusal_foreign_folder", foreign, OwnerOf(foreign), GiveBack(foreign));
+            : new("str_refusal_foreign_folder", foreign, OwnerOf(foreign), GiveBack(foreign))
+            {
+                Command = GiveBack(foreign),
+            };
     }
 
     /// <summary>
