@@ -101,12 +101,7 @@ public sealed class ProgramTests : IDisposable
         var table = Path.Combine(program, "content", "Config", "BuffConfig.csv");
         File.Delete(table);
         Assert.Equal(0, mkfifo(table, 0b110_100_100));
-        using var game = new GameProcess(
-            Path.Combine(program, "Hearthline.Desktop.dll"),
-            null,
-            _display.Name,
-            OnFolder
-        );
+        using var game = new GameProcess(Path.Combine(program, "Hearthline.dll"), null, _display.Name, OnFolder);
         // The tables are read once the window is up, and that read waits for a writer that never comes.
         game.WaitUntil(() => _display.Window != "");
         Thread.Sleep(TimeSpan.FromSeconds(1));
@@ -301,7 +296,8 @@ public sealed class ProgramTests : IDisposable
             var player = SecondPlayer.CanBeHad ? SecondPlayer.HandOver(_folder.FullName) : null;
             using (var game = new GameProcess(GameProcess.BuiltProgram, null, _display.Name, OnFolder, [], player))
             {
-                game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
+                // The file kept aside, with no save beside it, is told of before the town opens.
+                game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.NoticeShown)));
                 game.Signal("TERM");
                 AssertEndsCleanly(game);
             }
