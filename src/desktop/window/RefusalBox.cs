@@ -55,6 +55,9 @@ internal static unsafe class RefusalBox
     private static void Wait(SDL_Window* window, SDL_Surface* picture, Layout layout)
     {
         Present(window, picture);
+        // A key answers once it is let go of, having been pressed here: one still held from before, such as the
+        // Enter that started the game, is no answer.
+        SDL_Keycode? pressed = null;
         SDL_Event next;
         while (SDL_WaitEvent(&next))
         {
@@ -62,12 +65,10 @@ internal static unsafe class RefusalBox
             {
                 case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     return;
-                case SDL_EventType.SDL_EVENT_KEY_DOWN
-                    when next.key.key
-                        is SDL_Keycode.SDLK_RETURN
-                            or SDL_Keycode.SDLK_KP_ENTER
-                            or SDL_Keycode.SDLK_ESCAPE
-                            or SDL_Keycode.SDLK_SPACE:
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when !next.key.repeat && Answers(next.key.key):
+                    pressed = next.key.key;
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_UP when next.key.key == pressed:
                     return;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when layout.Button.Contains(next.button.x, next.button.y):
                     return;
@@ -77,6 +78,13 @@ internal static unsafe class RefusalBox
             }
         }
     }
+
+    private static bool Answers(SDL_Keycode key) =>
+        key
+            is SDL_Keycode.SDLK_RETURN
+                or SDL_Keycode.SDLK_KP_ENTER
+                or SDL_Keycode.SDLK_ESCAPE
+                or SDL_Keycode.SDLK_SPACE;
 
     private static void Present(SDL_Window* window, SDL_Surface* picture)
     {
