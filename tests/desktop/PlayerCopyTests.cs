@@ -14,13 +14,13 @@ public sealed class PlayerCopyTests : IDisposable
     {
         var copy = Publish("win-x64");
 
-        // No debug files, no crash-dump tool, no assemblies loose beside the program.
+        // No debug files, no crash-dump tool, no library that nothing calls, no assemblies loose beside the program.
         Assert.Equal(
-            ["Hearthline.exe", "SDL3.dll", "content", "libHarfBuzzSharp.dll", "libSkiaSharp.dll"],
+            ["Hearthline.exe", "SDL3.dll", "content", "libSkiaSharp.dll"],
             Directory.EnumerateFileSystemEntries(copy).Select(Path.GetFileName).Order(StringComparer.Ordinal)
         );
         var program = new WindowsResources(Path.Combine(copy, "Hearthline.exe"));
-        Assert.Equal([16, 24, 32, 48, 64, 256], program.IconSizes);
+        Assert.Equal([16, 24, 32, 48, 64, 128, 256], program.IconSizes);
         Assert.Equal(
             ["Hearthline", "Hearthline", "Brindle", "1.0.0", "1.0.0.0"],
             ((string[])["ProductName", "FileDescription", "CompanyName", "ProductVersion", "FileVersion"]).Select(
@@ -33,7 +33,21 @@ public sealed class PlayerCopyTests : IDisposable
     {
         var checkout = Path.GetDirectoryName(Resources.FindContentFolder())!;
         var folder = Path.Combine(_folder.FullName, system);
-        string[] arguments = ["publish", "src/desktop", "-c", "Release", "-r", system, "--self-contained"];
+        // Built apart: a restore for another system in the checkout's own folders would leave the builds for this one
+        // without what they were restored with.
+        var build = Path.Combine(_folder.FullName, "build");
+        string[] arguments =
+        [
+            "publish",
+            "src/desktop",
+            "-c",
+            "Release",
+            "-r",
+            system,
+            "--self-contained",
+            "--artifacts-path",
+            build,
+        ];
         using var publish = Process.Start(
             new ProcessStartInfo("dotnet", [.. arguments, "-o", folder, "--nologo", "-v", "quiet"])
             {

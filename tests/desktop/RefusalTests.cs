@@ -4,7 +4,7 @@ namespace Hearthline.Desktop.Tests;
 
 public sealed class RefusalTests
 {
-    /// <summary>The box is as wide as its longest line, and a Chinese sentence has no spaces to break at.</summary>
+    /// <summary>A box cuts off what runs past its width, and a Chinese sentence has no spaces to break at.</summary>
     [Theory]
     [InlineData(
         "the game may not read what root left in /home/wren/.local/share/Hearthline (gameData.data, gameData.data.bak), and has changed none of it."
@@ -15,7 +15,7 @@ public sealed class RefusalTests
     public void A_refusal_is_wrapped_to_fit_the_screen_and_loses_nothing(string sentence)
     {
         var lines = Refusal.Wrapped(sentence).Split('\n');
-        Assert.All(lines, line => Assert.InRange(Columns(line), 1, 60));
+        Assert.All(lines, line => Assert.InRange(Columns(line), 1, 40));
         Assert.DoesNotContain(lines, line => "，。）".Contains(line[0]) || line.EndsWith('（'));
         Assert.Equal(sentence.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
         Assert.True(lines.Length > 1);
@@ -48,7 +48,7 @@ public sealed class RefusalTests
             Assert.Equal(Command, command);
             Assert.Contains(words.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
             Assert.DoesNotContain(lines, line => line.Contains("chown", StringComparison.Ordinal));
-            Assert.All(lines, line => Assert.InRange(Columns(line), 1, 60));
+            Assert.All(lines, line => Assert.InRange(Columns(line), 1, 40));
         }
         finally
         {

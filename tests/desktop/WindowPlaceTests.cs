@@ -10,7 +10,8 @@ public sealed class WindowPlaceTests
     [InlineData("-1700 -40 540 960 full", "-1700 -40 540 960 full")]
     [InlineData("100 80 540 windowed", null)]
     [InlineData("100 80 0 960 windowed", null)]
-    [InlineData("100 80 540 960 maximised", null)]
+    [InlineData("100 80 540 960 maximised", "100 80 540 960 maximised")]
+    [InlineData("100 80 540 960 minimised", null)]
     [InlineData("1e3 80 540 960 windowed", null)]
     [InlineData(null, null)]
     public void A_kept_place_reads_back_as_it_was_written_and_anything_else_as_none(string? text, string? read) =>

@@ -114,10 +114,37 @@ public class ContentAuditTests
         );
     }
 
+    [Fact]
+    public void A_picture_that_holds_words_is_named_with_their_line()
+    {
+        var breaches = Audited(game =>
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "Icon")).FullName;
+            File.WriteAllText(
+                Path.Combine(folder, "plain.svg"),
+                """<svg width="8" height="8"><path d="M0 0h8"/></svg>"""
+            );
+            File.WriteAllText(
+                Path.Combine(folder, "sign.svg"),
+                """
+                <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+                  <path d="M0 0h8"/>
+                  <g><text x="1" y="6">Inn</text></g>
+                </svg>
+                """
+            );
+        });
+
+        Assert.Equal(
+            [(Path.Combine("Icon", "sign.svg"), 3)],
+            breaches.Where(b => b.Column == "text").Select(b => (b.Table, b.Line))
+        );
+    }
+
     private static IReadOnlyList<Breach> Audited(Action<Harness> prepare)
     {
         using var game = Harness.Launched(new() { Prepare = prepare });
-        return Audit.Run(game.DataFolder);
+        return Audit.Run(game.DataFolder, game.DataFolder);
     }
 
     private static (string Table, int Line, string Column) Plant(string table, string row, string column, string cell)

@@ -12,7 +12,7 @@ internal static class IconBake
     public const string FileName = "Hearthline.ico";
 
     private const int PlainUpTo = 32;
-    private static readonly int[] Sizes = [16, 24, 32, 48, 64, 256];
+    private static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256];
 
     /// <summary>Where the drawings and the file are, beside the program's code.</summary>
     public static string FolderBeside(string content) => Path.Combine(content, "..", "src", "desktop", "icon");

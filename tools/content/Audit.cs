@@ -14,12 +14,14 @@ public sealed class Audit
     private Audit() { }
 
     /// <param name="sourceFolder">The code whose quoted text keys and sound names must exist, and which uses the texts.</param>
-    public static IReadOnlyList<Breach> Run(string sourceFolder)
+    /// <param name="pictureFolder">Where the pictures are, each of which must hold no words.</param>
+    public static IReadOnlyList<Breach> Run(string sourceFolder, string pictureFolder)
     {
         var audit = new Audit();
         FileChecks.Tables(audit);
         FileChecks.Texts(audit, sourceFolder);
         FileChecks.QuotedNames(audit, sourceFolder);
+        FileChecks.Pictures(audit, pictureFolder);
         HeroChecks.Run(audit);
         BattleChecks.Run(audit);
         TownChecks.Run(audit);

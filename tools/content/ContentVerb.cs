@@ -19,8 +19,8 @@ internal static class ContentVerb
         {
             // The game is not stepped: starting it on broken tables would fail before they could be reported.
             using var game = Harness.Launched();
-            var checkout = Path.GetDirectoryName(game.Engine.Surroundings.ContentFolder)!;
-            var breaches = Audit.Run(Path.Combine(checkout, "src"));
+            var content = game.Engine.Surroundings.ContentFolder;
+            var breaches = Audit.Run(Path.Combine(Path.GetDirectoryName(content)!, "src"), content);
             foreach (var breach in breaches)
                 Console.WriteLine(breach);
             Console.WriteLine(breaches.Count == 0 ? "The content is sound." : $"Breaches: {breaches.Count}");

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
 
 namespace Hearthline.Tools;
 
@@ -68,6 +70,19 @@ internal static partial class FileChecks
             var rule = name.StartsWith("str_", StringComparison.Ordinal) ? Must.BeText : Must.BeSound;
             audit.Report(Path.GetRelativePath(sourceFolder, file), index + 1, name, rule(name));
         }
+    }
+
+    /// <summary>
+    /// Words are the game's to draw, in the player's language. A picture that held some would also need a library to
+    /// shape them that the player's copy leaves out, and would stop the game when it is first drawn there.
+    /// </summary>
+    public static void Pictures(Audit audit, string folder)
+    {
+        foreach (var file in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order())
+            if (XDocument.Load(file, LoadOptions.SetLineInfo).Descendants().FirstOrDefault(IsText) is IXmlLineInfo at)
+                audit.Report(Path.GetRelativePath(folder, file), at.LineNumber, "text", "a picture must hold no words");
+
+        static bool IsText(XElement element) => element.Name.LocalName == "text";
     }
 
     /// <summary>A key is used if a table or the code names it, or the code builds keys that start like it.</summary>

@@ -6,7 +6,7 @@ namespace Hearthline.Tools;
 
 /// <summary>
 /// A fight won while the explanation of failing saves stands over it, as a player who reads it slowly would: once
-/// the explanation is closed, the win must be shown, and paid, and kept.
+/// the explanation is closed, the win must be shown, and it must be paid, and kept.
 /// </summary>
 internal sealed class WonUnderPopUp : IOrdeal
 {
@@ -17,6 +17,8 @@ internal sealed class WonUnderPopUp : IOrdeal
 
     /// <summary>Long enough for the shown end of a won fight, short beside a slow machine's patience.</summary>
     private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(20);
+
+    private static readonly TimeSpan ResultPause = TimeSpan.FromSeconds(3);
 
     private readonly byte[] _save;
     private readonly string[] _fightTasks;
@@ -49,7 +51,8 @@ internal sealed class WonUnderPopUp : IOrdeal
         game.Tap("ReadOuts/Unsaved").Wait(0.5);
         // Where the button is once the explanation says that the game saves again.
         obstacle.Delete();
-        _ok = Centre(game.Wait(1.1), "FormUnsaved/str_ok");
+        game.WaitUntil(() => game.Texts().Contains(Localization.Get("str_title_saved_again")), 10);
+        _ok = Centre(game, "FormUnsaved/str_ok");
         game.Tap("FormUnsaved/str_ok").WaitFor<FormFightingEnd>(60).Wait(1);
         _continue = Centre(game, "Victory/Continue");
 
@@ -78,14 +81,17 @@ internal sealed class WonUnderPopUp : IOrdeal
         // Saving again, while the explanation stays open, lets the files tell what happens under it.
         obstacle.Delete();
         game.WaitUntil(() => MissionsEnded(Saved(booth)) > MissionsEnded(before));
+        // Past the pause in which a won fight's end would show, were nothing over it.
+        Thread.Sleep(ResultPause);
         Foul.Unless(
-            Progress(Saved(booth)) == Progress(before),
+            !IsShown(game),
             "The fight's end was shown while the explanation stood over it: nothing covered the fight."
         );
 
         Tap(booth, _ok, seconds: 0.5);
-        for (var waited = Stopwatch.StartNew(); Progress(Saved(booth)) == Progress(before); Tap(booth, _continue, 1))
-            Foul.Unless(waited.Elapsed < Deadline, "The fight won under the explanation was lost.");
+        for (var waited = Stopwatch.StartNew(); !IsShown(game); Thread.Sleep(100))
+            Foul.Unless(waited.Elapsed < Deadline, "The end of the fight won under the explanation never came.");
+        Tap(booth, _continue, seconds: 1);
         game.Signal("TERM");
         var (code, complaints) = game.Exit();
         var errors = complaints.Where(line => !line.Contains(CouldNotSave, StringComparison.Ordinal)).ToList();
@@ -95,6 +101,9 @@ internal sealed class WonUnderPopUp : IOrdeal
     }
 
     public override string ToString() => "a fight won under a pop-up";
+
+    private static bool IsShown(GameProcess game) =>
+        game.Lines.Any(line => line.EndsWith(FormFightingEnd.Shown, StringComparison.Ordinal));
 
     private static JsonNode Saved(Booth booth) => JsonNode.Parse(File.ReadAllBytes(booth.SavePath))!;
 

@@ -10,19 +10,26 @@ internal sealed unsafe partial class GameWindow
     private DesktopRect _windowed;
 
     /// <summary>Where the window is, to be opened there again next time.</summary>
-    public WindowPlace Place => new(_windowed, IsFullScreen);
+    public WindowPlace Place =>
+        new(
+            _windowed,
+            IsFullScreen ? WindowMode.Full
+                : (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0 ? WindowMode.Maximised
+                : WindowMode.Windowed
+        );
 
     private bool IsFullScreen => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     /// <summary>Shows a window made hidden, at a place that was kept if it is still on a display, else centred.</summary>
     public void Reveal(WindowPlace? kept)
     {
-        if (WindowPlace.OnDisplays(kept, UsableDisplays()) is { Rect: var rect } place)
+        var place = WindowPlace.OnDisplays(kept, UsableDisplays());
+        if (place is { Rect: var rect })
         {
             _windowed = rect;
             SDL_SetWindowSize(_window, rect.Width, rect.Height);
             SDL_SetWindowPosition(_window, rect.X, rect.Y);
-            SDL_SetWindowFullscreen(_window, place.FullScreen);
+            SDL_SetWindowFullscreen(_window, place.Value.Mode == WindowMode.Full);
         }
         else
         {
@@ -32,6 +39,12 @@ internal sealed unsafe partial class GameWindow
         SDL_ShowWindow(_window);
         SDL_SyncWindow(_window);
         NoteWindowedPlace();
+        // Only once it stands at its place, which a hidden window does not take everywhere, so that it comes back there.
+        if (place?.Mode == WindowMode.Maximised)
+        {
+            SDL_MaximizeWindow(_window);
+            SDL_SyncWindow(_window);
+        }
     }
 
     private static List<DesktopRect> UsableDisplays()

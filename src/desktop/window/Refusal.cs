@@ -6,7 +6,7 @@ namespace Hearthline.Desktop;
 /// <summary>Tells a player who started the game from the desktop, and so sees no error stream, why it did not start.</summary>
 internal static unsafe class Refusal
 {
-    private const int LineLength = 60;
+    private const int LineLength = 40;
 
     /// <summary>Waits until the player has read it. Without a display it shows nothing, and returns at once.</summary>
     public static void Show(StartupException refusal)
@@ -19,7 +19,8 @@ internal static unsafe class Refusal
             SDL_ShowSimpleMessageBox(
                 SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
                 "Hearthline",
-                string.Join('\n', command is null ? lines : [.. lines, command]),
+                // The system's box cuts off what does not fit, so there the command is broken at its spaces too.
+                string.Join('\n', command is null ? lines : [.. lines, Wrapped(command)]),
                 null
             );
         SDL_Quit();
@@ -27,7 +28,7 @@ internal static unsafe class Refusal
 
     /// <summary>
     /// The lines of the box, and apart from them the command of the shell with which the refusal ends, if it ends
-    /// with one: that is shown whole on a line of its own, for the player to type as it stands.
+    /// with one: the game's own box shows that whole on a line of its own, for the player to type as it stands.
     /// </summary>
     internal static (string[] Lines, string? Command) Worded(StartupException refusal)
     {
@@ -41,9 +42,10 @@ internal static unsafe class Refusal
     }
 
     /// <summary>
-    /// Lines of at most <see cref="LineLength"/> columns, since the box is as wide as its longest line and would run
-    /// off the screen. Chinese, which has no spaces, breaks between any two characters, though never before a comma
-    /// or a closing bracket, nor after an opening one; its characters take two columns each.
+    /// Lines of at most <see cref="LineLength"/> columns. The box is as wide as its longest line and would run off the
+    /// screen; the Windows box, as Wine draws it, keeps a width of its own, and cuts off the end of a line of more
+    /// than about forty-five columns. Chinese, which has no spaces, breaks between any two characters, though never
+    /// before a comma or a closing bracket, nor after an opening one; its characters take two columns each.
     /// </summary>
     internal static string Wrapped(string sentence)
     {

@@ -18,6 +18,10 @@ internal static unsafe class WindowIcon
 
     public static void Set(SDL_Window* window)
     {
+        // Windows already gives the window the program's own icon, in the size drawn for each place; one set here would
+        // be a single size, shrunk for the title bar.
+        if (OperatingSystem.IsWindows())
+            return;
         var images = Read().OrderBy(image => image.Width != AtOwnScale).ThenBy(image => image.Width).ToArray();
         if (images.Length == 0)
             return;

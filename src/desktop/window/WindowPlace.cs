@@ -20,8 +20,19 @@ internal readonly record struct DesktopRect(int X, int Y, int Width, int Height)
     }
 }
 
-/// <summary>Where the window was when the game closed, kept for the next start.</summary>
-internal readonly record struct WindowPlace(DesktopRect Rect, bool FullScreen)
+/// <summary>How the window stands on its display.</summary>
+internal enum WindowMode
+{
+    Windowed,
+    Maximised,
+    Full,
+}
+
+/// <summary>
+/// Where the window was when the game closed, kept for the next start: its place when it is neither maximised nor full
+/// screen, and whether it was either.
+/// </summary>
+internal readonly record struct WindowPlace(DesktopRect Rect, WindowMode Mode)
 {
     public const string Preference = "window";
 
@@ -32,7 +43,10 @@ internal readonly record struct WindowPlace(DesktopRect Rect, bool FullScreen)
     public static WindowPlace? Parse(string? text)
     {
         var parts = (text ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (parts is not [var x, var y, var width, var height, var mode] || mode is not ("windowed" or "full"))
+        if (
+            parts is not [var x, var y, var width, var height, var word]
+            || Enum.GetValues<WindowMode>().Where(mode => NameOf(mode) == word).ToList() is not [var mode]
+        )
             return null;
         int[] numbers =
         [
@@ -44,7 +58,7 @@ internal readonly record struct WindowPlace(DesktopRect Rect, bool FullScreen)
         ];
         return numbers.Contains(int.MinValue) || numbers[2] <= 0 || numbers[3] <= 0
             ? null
-            : new(new(numbers[0], numbers[1], numbers[2], numbers[3]), mode == "full");
+            : new(new(numbers[0], numbers[1], numbers[2], numbers[3]), mode);
     }
 
     /// <summary>
@@ -68,8 +82,7 @@ internal readonly record struct WindowPlace(DesktopRect Rect, bool FullScreen)
     }
 
     public override string ToString() =>
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"{Rect.X} {Rect.Y} {Rect.Width} {Rect.Height} {(FullScreen ? "full" : "windowed")}"
-        );
+        string.Create(CultureInfo.InvariantCulture, $"{Rect.X} {Rect.Y} {Rect.Width} {Rect.Height} {NameOf(Mode)}");
+
+    private static string NameOf(WindowMode mode) => mode.ToString().ToLowerInvariant();
 }

@@ -34,6 +34,20 @@ public sealed partial class GameDataMgr
         nMissonGroupId < FightingGroupID
         || (nMissonGroupId == FightingGroupID && FightingMissionIndex >= nSubMissionID);
 
+    /// <summary>Pays a won fight: a maze fight advances the maze and pays its mission, any other wins the campaign's next.</summary>
+    public void PayWin(int missionId)
+    {
+        if (getMissionConfigData(missionId) is not { } mission)
+            return;
+        if (FightingSceneBehaviour.IsMazeMission(missionId))
+        {
+            AddMazeProgress();
+            GetReward(mission.Rewards);
+        }
+        else
+            doPassMission();
+    }
+
     /// <summary>Pays the current mission's rewards and moves on to the next.</summary>
     public void doPassMission()
     {

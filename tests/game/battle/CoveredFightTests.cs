@@ -72,6 +72,28 @@ public class CoveredFightTests : BattleTest
         Assert.False(SceneMgr.Instance.IsInFightingScene);
     }
 
+    /// <summary>A quit before the end is shown: in the pause after the last monster falls, or under a cover.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_is_kept_by_a_quit_before_its_end_is_shown(bool covered)
+    {
+        Before([Wren, Tobin], Wave(Weakling, 3)).Rules.AutoFighting = false;
+        var obstacle = Game.BlockSaves();
+        Game.Fight(Mission).Wait(1.5);
+        if (covered)
+            Open(Cover.CloseQuestion);
+        obstacle.Delete();
+        Game.Rules.AutoFighting = true;
+        Game.WaitUntil(() => Game.Battle.IsEnded, 5).Wait(covered ? 3 : 0.5);
+
+        var cost = Game.Battle.costGold;
+        Assert.Null(FormMgr.Instance.GetFormFromStack<FormFightingEnd>());
+        Game.Engine.Quit();
+        var kept = ConfigMgr.Instance.ReadFile<PlayerData>(SaveFile.Name)!;
+        Assert.Equal((Mission, Purse + Prize - cost), (kept.mFightingMission, kept.mGold));
+    }
+
     private void Open(Cover cover)
     {
         switch (cover)

@@ -74,6 +74,28 @@ public sealed class MendingTests : IDisposable
         AssertKeptOnceAndTold(damaged, told);
     }
 
+    [Fact]
+    public void A_notice_closed_before_its_files_could_be_set_aside_is_told_again_with_the_names_they_went_to()
+    {
+        Plant("stray", "stray");
+        var damaged = Readable();
+
+        // A full disk takes not even the copy: the notice can name the files only where they are.
+        var unblock = BlockTheCopy();
+        _game.Relaunch().PassLogo().Step(2);
+        Assert.NotEqual(SaveFailure.None, _game.Rules.SaveFailure);
+        Assert.Equal(damaged, Readable());
+        Assert.Empty(ConfigMgr.SetAsideNames(SaveFile.Name));
+        Assert.Contains(ReadNotices(), text => text.Contains(SaveFile.BackupName, StringComparison.Ordinal));
+
+        unblock();
+        _game.ReachTown().Wait(1.1);
+        Assert.Equal(SaveFailure.None, _game.Rules.SaveFailure);
+        _game.Relaunch().PassLogo().Step(2);
+        AssertKeptOnceAndTold(damaged, SaveNotice.Mended);
+        Assert.Contains(new SaveNotices().Pending[0].Text, ReadNotices());
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
@@ -91,10 +113,11 @@ public sealed class MendingTests : IDisposable
 
         _game.Relaunch().PassLogo().Step(2);
         Assert.Equal((SaveRecovery.NewProfile, 100000), (_game.Rules.Recovery, _game.Rules.Gold));
-        var told = new SaveNotices().Pending.Select(each => each.key).ToList();
-        Assert.Equal([.. notice ? [SaveNotice.Lost] : Array.Empty<string>(), SaveNotice.Missing], told);
-        var missing = _game.Rules.SaveNotices.Last();
+        // What the notices before told of is gone: the one stored now names every file set aside, and no other.
+        var missing = Assert.Single(new SaveNotices().Pending);
+        Assert.Equal(SaveNotice.Missing, missing.key);
         Assert.Equal(SetAsideNames(), missing.files);
+        var told = _game.Rules.SaveNotices.Select(each => each.key).ToList();
 
         // Told once: the new game has a save now.
         _game.Relaunch().PassLogo().Step(2);
@@ -195,6 +218,24 @@ public sealed class MendingTests : IDisposable
                     }
                 );
         }
+    }
+
+    /// <summary>Folders at every name that the draft of the latest file's copy may take in the next minute.</summary>
+    private Action BlockTheCopy()
+    {
+        var drafts = Enumerable
+            .Range(0, 60)
+            .Select(second =>
+                FormattableString.Invariant(
+                    $"{_game.SavePath}.damaged-{_game.Time.Now.AddSeconds(second):yyyyMMdd-HHmmss}"
+                )
+            )
+            .SelectMany(copy =>
+                Enumerable.Range(0, 8).Select(n => copy + (n == 0 ? "" : $".{n}") + ConfigMgr.DraftSuffix)
+            )
+            .Select(Directory.CreateDirectory)
+            .ToList();
+        return () => drafts.ForEach(folder => folder.Delete());
     }
 
     /// <summary>Folders at every name that the save's draft may take, and what takes them away.</summary>

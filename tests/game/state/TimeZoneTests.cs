@@ -81,15 +81,25 @@ public partial class TimeZoneTests
     }
 
     [Theory]
-    [InlineData(Kiritimati)]
-    [InlineData(PagoPago)]
-    [InlineData(NewYork)]
-    public void A_save_of_local_times_without_an_offset_is_read_on_the_local_calendar(string zone)
+    [InlineData(Kiritimati, null)]
+    [InlineData(PagoPago, null)]
+    [InlineData(NewYork, null)]
+    [InlineData(PagoPago, Kiritimati)] // a day ahead of the clock's zone, which a reading on its calendar would miss
+    public void A_save_of_local_times_is_read_on_the_local_calendar_or_at_the_offset_that_they_carry(
+        string zone,
+        string? writtenIn
+    )
     {
         using var game = Playing(zone);
         game.Engine.Quit();
         var deadlines = Deadlines(game);
-        File.WriteAllText(game.SavePath, AsLocalTimes(File.ReadAllText(game.SavePath), game.Time.Zone));
+        var save = File.ReadAllText(game.SavePath);
+        File.WriteAllText(
+            game.SavePath,
+            writtenIn is null
+                ? AsLocalTimes(save, game.Time.Zone)
+                : AsLocalTimes(save, TimeZoneInfo.FindSystemTimeZoneById(writtenIn), withOffset: true)
+        );
 
         game.Relaunch().PassLogo().ReachTown();
         Assert.Equal(SaveRecovery.NotNeeded, game.Rules.Recovery);
@@ -198,15 +208,27 @@ public partial class TimeZoneTests
             game.Rules.Liveness
         );
 
-    /// <summary>The save as the game wrote it before it kept time in UTC: as the clock showed it, with no zone.</summary>
-    private static string AsLocalTimes(string save, TimeZoneInfo zone) =>
+    /// <summary>
+    /// The save as the game wrote it before it kept time in UTC: as the clock in that zone showed it, with no zone, or
+    /// with the zone's offset.
+    /// </summary>
+    private static string AsLocalTimes(string save, TimeZoneInfo zone, bool withOffset = false) =>
         UtcTime()
             .Replace(
                 save,
                 match =>
-                    Parse(match.Groups[1].Value) is var utc && utc == DateTime.MinValue
-                        ? $"\"{match.Groups[1].Value}\""
-                        : $"\"{TimeZoneInfo.ConvertTimeFromUtc(utc, zone):yyyy-MM-ddTHH:mm:ss.FFFFFFF}\""
+                {
+                    // "Never" comes without a zone.
+                    var utc = Parse(match.Groups[1].Value);
+                    if (utc == DateTime.MinValue)
+                        return $"\"{match.Groups[1].Value}\"";
+                    var local = new DateTimeOffset(utc).ToOffset(zone.GetUtcOffset(utc));
+                    var text = local.ToString(
+                        withOffset ? "yyyy-MM-ddTHH:mm:ss.FFFFFFFzzz" : "yyyy-MM-ddTHH:mm:ss.FFFFFFF",
+                        CultureInfo.InvariantCulture
+                    );
+                    return $"\"{text}\"";
+                }
             );
 
     /// <summary>The save as the game wrote it before it kept the dates on which its days began.</summary>

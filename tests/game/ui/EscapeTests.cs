@@ -10,6 +10,7 @@ public sealed class EscapeTests
     [InlineData("the town", "FormMain")]
     [InlineData("a fight", "FormMain, FormFighting")]
     [InlineData("a story", "FormMain, FormStory")]
+    [InlineData("the last line of a story, which closes at a tap", "FormMain, FormFighting")]
     [InlineData("a step of the guide that points at the way back", "FormMain, FormAccountInfo, guide 43")]
     public void Escape_does_what_a_tap_on_the_way_back_would_and_nothing_where_none_is_offered(
         string screen,
@@ -33,6 +34,9 @@ public sealed class EscapeTests
                 break;
             case "a story":
                 game.PopUp<FormStory>(10101, 101, eStoryType.BattleBefore);
+                break;
+            case "the last line of a story, which closes at a tap":
+                game.PopUp<FormStory>(10103, 101, eStoryType.BattleBefore);
                 break;
             case "a step of the guide that points at the way back":
                 game.Open<FormAccountInfo>();

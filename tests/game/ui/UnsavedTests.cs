@@ -65,13 +65,17 @@ public sealed class UnsavedTests : IDisposable
         _game = Harness.InTown();
         var obstacle = _game.BlockSaves();
         _game.Wait(1.1);
+        Leaving.Ask();
+        _game.Wait(0.5);
+        Assert.Contains(Localization.Get("str_save_quit_loses_moments"), _game.Texts());
+        _game.Tap("FormUnsaved/str_keep_playing");
         var unsavedGold = _game.Rules.Gold = 12345;
         _game.Wait(150);
         Leaving.Ask();
         _game.Wait(0.5);
         Assert.False(Leaving.MayClose);
         Assert.Contains(Localization.Get("str_save_failed"), _game.Texts());
-        Assert.Contains(Localization.Format("str_save_quit_loses", 3), _game.Texts());
+        Assert.Contains(Localization.Format("str_save_quit_loses", 2), _game.Texts());
         _game.Tap("FormUnsaved/str_keep_playing").Wait(0.5);
         Assert.False(Leaving.MayClose || _game.TopScreen is FormUnsaved);
 
@@ -82,6 +86,23 @@ public sealed class UnsavedTests : IDisposable
         Assert.Contains(Localization.Get("str_save_quit_safe"), _game.Texts());
         _game.Tap("FormUnsaved/Quit");
         Assert.True(Leaving.MayClose);
+    }
+
+    [Fact]
+    public void The_guide_waits_under_the_close_question_and_goes_on_once_the_player_keeps_playing()
+    {
+        _game = Harness.InTown(options: new HarnessOptions { Guide = true }).TakeGuideStep();
+        var step = _game.Guide.StepId;
+        _game.BlockSaves();
+        _game.Wait(1.1);
+        Leaving.Ask();
+        // The question stands over the guide's copy of the control, too.
+        _game.Wait(0.5).TapAt(_game.Guide.Target!.Node.Rect.ScreenBounds.Centre).Wait(0.5);
+        _game.Tap("FormUnsaved/str_keep_playing").Wait(0.5);
+        Assert.Equal((true, step), (FormGuide.mIsInGuide, _game.Guide.StepId));
+
+        _game.TakeGuideStep();
+        Assert.Equal(step + 1, _game.Guide.StepId);
     }
 
     [Fact]

@@ -2,9 +2,12 @@ using System.Globalization;
 
 namespace Hearthline.Game;
 
-/// <summary>The result of a fight, which also pays a win. Its arguments are the outcome, the mission and the cause of a loss.</summary>
+/// <summary>The result of a fight, and what a win paid. Its arguments are the outcome, the mission and the cause of a loss.</summary>
 public sealed partial class FormFightingEnd : Form
 {
+    /// <summary>The line of the log by which a tool outside the process knows that the result has come.</summary>
+    public const string Shown = "The fight's result is shown.";
+
     private const float CauseSeconds = 2;
 
     private List<SimpleItemData> mListItem = [];
@@ -51,6 +54,7 @@ public sealed partial class FormFightingEnd : Form
     protected override void OnShow()
     {
         (formType, mMissionID) = ((FormEndType)param[0], (int)param[1]);
+        Log.Info(Shown);
         mTxtSucCost.Value = mTxtFailCost.Value =
             $"-{ToolsMgr.CountToKorM(Math.Max(0, SceneMgr.Instance.mFighting.costGold))}";
         mListFragConfig.Clear();
@@ -65,7 +69,7 @@ public sealed partial class FormFightingEnd : Form
         if (!won)
             After(CauseSeconds, ShowLossPanel);
         else if (Rules.getMissionConfigData(mMissionID) is { } mission)
-            Pay(mission);
+            ListRewards(mission);
         else
             return;
         SDKMgr.Event(EventId.Level_end, won ? "suc" : "fail", mMissionID.ToString(CultureInfo.InvariantCulture));
@@ -73,19 +77,13 @@ public sealed partial class FormFightingEnd : Form
 
     protected override void OnClose() => CancelDelays();
 
-    private void Pay(MissionConfigData mission)
+    /// <summary>What the win paid, which it did when it was decided.</summary>
+    private void ListRewards(MissionConfigData mission)
     {
         mListItem = SimpleItemData.ListOf(mission.Rewards);
         foreach (var reward in mListItem)
             if (Rules.getItemConfigData(reward.nID) is { itemType: (int)eItemType.WarriorFrag } fragment)
                 mListFragConfig.Add(fragment);
-        if (FightingSceneBehaviour.IsMazeMission(mMissionID))
-        {
-            Rules.AddMazeProgress();
-            Rules.GetReward(mission.Rewards);
-        }
-        else
-            Rules.doPassMission();
         mSucItemGrid.DataProvider = [.. mListItem];
     }
 

@@ -13,8 +13,9 @@ public sealed partial class SceneMgr
     public double getTotalMonsterHp() => mFighting.TotalMonsterHp;
 
     /// <summary>
-    /// Reports the end of the running fight. Of two reports only the first counts. It is counted at once, and shown,
-    /// with its reward, once nothing stands over the battle screen, however long that takes.
+    /// Reports the end of the running fight. Of two reports only the first counts. It is counted, and a win paid, at
+    /// once, so that no quit can lose it; it is shown once nothing stands over the battle screen, however long that
+    /// takes.
     /// </summary>
     public void EndFighting(FormEndType inType, EndFailType failType)
     {
@@ -29,6 +30,7 @@ public sealed partial class SceneMgr
             return;
         }
         Rules.Statistics(StatisticsType.FightPassCount, 1, true, true);
+        Rules.PayWin(mMissionID);
         mFighting.After(VictoryPauseSeconds, () => ShowEnd(inType, EndFailType.Null));
     }
 

@@ -32,11 +32,15 @@ internal sealed class SaveFile
     // This run's news, until it is kept with the others and the save is on disk.
     private SaveNotice? _news;
 
+    // Whether the player closed it while it named files where they were, before they could be set aside: once they
+    // are, it tells where they went, which is news again.
+    private bool _newsRead;
+
     public SaveRecovery Recovery { get; private set; }
 
     /// <summary>What the player has yet to be told, the oldest first.</summary>
     public IEnumerable<SaveNotice> Notices =>
-        _news is null || _notices.Covers(_news) ? _notices.Pending : _notices.Pending.Append(_news);
+        _news is null || _newsRead || _notices.Covers(_news) ? _notices.Pending : _notices.Pending.Append(_news);
 
     /// <summary>The best profile that the two files give, or null.</summary>
     public PlayerData? Load()
@@ -56,9 +60,12 @@ internal sealed class SaveFile
         [
             .. ConfigMgr.SetAsideNames(Name).Concat(ConfigMgr.SetAsideNames(BackupName)).Order(StringComparer.Ordinal),
         ];
-        return kept.Count == 0 && _notices.Pending.Count == 0
-            ? Take(null, SaveRecovery.NotNeeded, "")
-            : Take(null, SaveRecovery.NewProfile, SaveNotice.Missing, kept);
+        if (kept.Count == 0 && _notices.Pending.Count == 0)
+            return Take(null, SaveRecovery.NotNeeded, "");
+        // The notices waiting spoke of a profile that is gone, and of files that may be gone too: this one names
+        // every file set aside that is still there.
+        _notices.Clear();
+        return Take(null, SaveRecovery.NewProfile, SaveNotice.Missing, kept);
     }
 
     /// <summary>Fails rather than write over a damaged file that cannot be kept first.</summary>
@@ -89,14 +96,19 @@ internal sealed class SaveFile
             File.Delete(FileUtils.Instance.GetWritePath(BackupName));
         _damaged.Clear();
         _news = null;
+        _newsRead = false;
     }
 
-    /// <summary>The player has closed the notice, so it is not shown again.</summary>
+    /// <summary>The player has closed the notice, so it is not shown again while what it says holds.</summary>
     public void Dismiss(SaveNotice notice)
     {
         _notices.Remove(notice);
-        if (notice == _news)
+        if (notice != _news)
+            return;
+        if (Unkept().Count == 0)
             _news = null;
+        else
+            _newsRead = true;
     }
 
     private List<string> Unkept() => [.. _damaged.Where(file => file.Key == file.Value).Select(file => file.Key)];

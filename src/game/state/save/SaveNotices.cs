@@ -72,6 +72,13 @@ internal sealed class SaveNotices
         KeepUp();
     }
 
+    /// <summary>Forgets every notice. The file follows with the next notice that is added.</summary>
+    public void Clear()
+    {
+        _unwritten |= _pending.Count > 0;
+        _pending.Clear();
+    }
+
     public void Remove(SaveNotice notice)
     {
         if (_pending.Remove(notice))

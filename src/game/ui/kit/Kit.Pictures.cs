@@ -9,11 +9,11 @@ public static partial class Kit
     public static Sprite? SpriteNamed(string name) =>
         Sprite.Load($"Sprite/Icon/{name}") ?? Sprite.Load($"Sprite/UI/{name}") ?? Sprite.Load($"Sprite/Npc/{name}");
 
-    /// <summary>The game's name in the player's language, or in English if it has no picture of its own.</summary>
     /// <summary>The game's name where the title screen shows it, waiting for <see cref="Logotype"/>.</summary>
     public static Node TitleCard(out Image logotype) =>
         Picture(out logotype, 984, 512).Named("Logotype").On(Anchor.Top, 0, -372).Bob(10, 1.4f);
 
+    /// <summary>The game's name in the player's language, or in English if it has no picture of its own.</summary>
     public static Sprite? Logotype => SpriteNamed($"title_{Localization.Language}") ?? SpriteNamed("title_English");
 
     public static Node Icon(string name, float size = Theme.TapSize) => Picture(name, size, size);

@@ -3,6 +3,7 @@ namespace Hearthline.Game;
 public sealed partial class FormStory
 {
     private Image _place = null!;
+    private Button _next = null!;
 
     [Template("Prefab/Form/FormStory")]
     private static Node Build(FormStory form) =>
@@ -12,7 +13,9 @@ public sealed partial class FormStory
                 .Solid(),
             form.SpeechBox(0, Anchor.TopLeft, Tone.Danger).Named("Left").Nudged(0, 192),
             form.SpeechBox(1, Anchor.TopRight, Tone.Gem).Named("Right").Nudged(0, -588),
-            Kit.TapAnywhere(Kit.Label(out form.mTxtNextBtn, Font.Light)).OnTap(form, static f => f.OnNextBtnClick())
+            Kit.TapAnywhere(Kit.Label(out form.mTxtNextBtn, Font.Light))
+                .OnTap(form, static f => f.OnNextBtnClick())
+                .Out(out form._next)
         );
 
     /// <summary>The talk takes place before what is being fought for, as the map has it.</summary>

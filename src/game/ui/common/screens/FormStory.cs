@@ -66,6 +66,8 @@ public sealed partial class FormStory : Form
     protected override void OnReset()
     {
         mTxtNextBtn.Key = NextLine is null ? "str_click_any_2_close" : "str_click_any_2_continue";
+        // On the last line the tap closes the talk, and Escape stands in for it; before that it only turns a page.
+        _next.LeadsBack = NextLine is null;
         if (mCurStoryConfig is not { } line)
             return;
         if (line.npcName != mLastNpcName)

@@ -65,7 +65,9 @@ public sealed class FormUnsaved : Form
     private static string SaveFolder => Path.GetDirectoryName(FileUtils.Instance.GetWritePath(SaveFile.Name))!;
 
     private static string Loss() =>
-        Localization.Format("str_save_quit_loses", Math.Max(1, (int)Math.Ceiling(Rules.UnsavedPlay.TotalMinutes)));
+        (int)Rules.UnsavedPlay.TotalMinutes is > 0 and var minutes
+            ? Localization.Format("str_save_quit_loses", minutes)
+            : Localization.Get("str_save_quit_loses_moments");
 
     [Template("Prefab/Form/FormUnsaved")]
     private static Node Build(FormUnsaved form) =>

@@ -184,10 +184,14 @@ public sealed partial class FormGuide : Form
         mTranTipsPanel.Node.SetActive(false);
     }
 
-    /// <summary>Not once another screen has come over the control, or the control has left the screen.</summary>
+    /// <summary>
+    /// Not once another screen has come over the control, or the control has left the screen. What failing saves
+    /// mean, and the question before a close, stand over the game only until the player goes back to it, and the step
+    /// waits under them.
+    /// </summary>
     private bool IsTargetInReach() =>
         Forms.GetTopForm() is { } top
-        && (top == _targetScreen || top.mListChildForm.Contains(_targetScreen))
+        && (top is FormUnsaved || top == _targetScreen || top.mListChildForm.Contains(_targetScreen))
         && UiScreen.Bounds.Contains(_standIn!.Copy.Rect.ScreenBounds.Centre);
 
     /// <summary>False when the step's control is not there, or when no tap could ever end the step.</summary>
