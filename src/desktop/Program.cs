@@ -25,18 +25,16 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         Locale.Settle();
-        if (Refusal.ShownForAnother())
-            return 1;
         if (Run(arguments) is not { } refusal)
             return 0;
-        Console.Error.WriteLine($"Hearthline: {refusal}");
+        Console.Error.WriteLine($"Hearthline: {refusal.Message}");
         // Outside the signals' handlers, so that a signal ends the wait for the player's answer.
         Refusal.Show(refusal);
         return 1;
     }
 
     /// <summary>Plays, and returns why the game cannot start when it cannot.</summary>
-    private static string? Run(string[] arguments)
+    private static StartupException? Run(string[] arguments)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
@@ -53,11 +51,11 @@ internal static class Program
         }
         catch (StartupException fault)
         {
-            return fault.Message;
+            return fault;
         }
         catch (TableFormatException fault)
         {
-            return new StartupException("str_refusal_table", fault.Message).Message;
+            return new StartupException("str_refusal_table", fault.Message);
         }
         finally
         {

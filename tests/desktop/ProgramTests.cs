@@ -243,6 +243,10 @@ public sealed class ProgramTests : IDisposable
         // We are root already.
         using (var giving = Process.Start("sh", ["-c", command["sudo ".Length..]]))
             giving.WaitForExit();
+        // Half a draft of root's holds nothing to keep.
+        var draft = Path.Combine(_folder.FullName, "gameData.data.tmp");
+        File.WriteAllText(draft, "{");
+        File.SetUnixFileMode(draft, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         using (var game = AsPlayer(player))
         {
             game.WaitUntil(() => game.Lines.Any(line => line.Contains(FormStart.TownReached)));
@@ -259,6 +263,13 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(
             $"write in {roots}, which belongs to root",
             AsPlayer(player, roots),
+            $"sudo chown -R nobody: {roots}"
+        );
+        // Nor does one that root made on the way to the data folder, which the player may not even look into.
+        File.SetUnixFileMode(roots, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        AssertRefused(
+            $"write in {roots}, which belongs to root",
+            AsPlayer(player, Path.Combine(roots, "Hearthline")),
             $"sudo chown -R nobody: {roots}"
         );
 

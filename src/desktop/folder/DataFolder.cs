@@ -15,7 +15,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException("str_refusal_folder", Path, fault.Message);
+            throw ForeignFiles.FolderRefusal(Path) ?? new StartupException("str_refusal_folder", Path, fault.Message);
         }
         _lock = FolderLock.Take(Path);
         try

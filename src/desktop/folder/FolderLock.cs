@@ -23,9 +23,7 @@ internal static class FolderLock
         if (!Posix.MayWriteIn(folder))
         {
             var reason = Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
-            throw Posix.IsOwn(folder)
-                ? new StartupException("str_refusal_folder", folder, reason)
-                : ForeignFiles.FolderRefusal(folder);
+            throw ForeignFiles.FolderRefusal(folder) ?? new StartupException("str_refusal_folder", folder, reason);
         }
         var (held, error) = Posix.LockFolder(folder);
         if (Posix.IsHeld(error))

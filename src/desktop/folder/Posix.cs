@@ -47,6 +47,9 @@ internal static partial class Posix
     /// <summary>Whether this user may read a file; it is not opened, which on a pipe could wait for ever.</summary>
     public static bool MayRead(string path) => access(path, Readable) == 0;
 
+    /// <summary>Whether this user may reach what is in a folder.</summary>
+    public static bool MayEnter(string folder) => access(folder, Searchable) == 0;
+
     /// <summary>Whether this user may make, rename and delete files in a folder, and list it.</summary>
     public static bool MayWriteIn(string folder) => access(folder, Readable | Writable | Searchable) == 0;
 

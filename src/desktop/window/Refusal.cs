@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,68 +8,42 @@ internal static unsafe class Refusal
 {
     private const int LineLength = 40;
 
-    /// <summary>Set, to the reason, for a copy of the program that is started only to show the box.</summary>
-    private const string ReasonVariable = "HEARTHLINE_REFUSAL";
-
     /// <summary>Waits until the player has read it. Without a display it shows nothing, and returns at once.</summary>
-    public static void Show(string reason)
-    {
-        // X draws the box in its own fonts, picked by the locale, which SDL takes from the variables: under
-        // zh_TW.UTF-8 it would turn the text into Big5 and draw that in a Western font, or draw nothing. Its locale
-        // for UTF-8 alone draws whatever script the fonts hold. The variables of a running process cannot be changed
-        // safely, so a copy of the program started with that locale shows the box.
-        if (OperatingSystem.IsLinux())
-            ShowInACopy(reason);
-        else
-            ShowHere(reason);
-    }
-
-    /// <summary>In a copy started by <see cref="Show"/>: shows the box, and returns true.</summary>
-    public static bool ShownForAnother()
-    {
-        if (Environment.GetEnvironmentVariable(ReasonVariable) is not { } reason)
-            return false;
-        // Its input is a pipe from the program that started it, and closes when that one ends, as on a signal.
-        new Thread(() =>
-        {
-            Console.OpenStandardInput().CopyTo(Stream.Null);
-            Environment.Exit(1);
-        })
-        {
-            IsBackground = true,
-        }.Start();
-        ShowHere(reason);
-        return true;
-    }
-
-    private static void ShowInACopy(string reason)
-    {
-        var host = Environment.ProcessPath!;
-        // Run by the dotnet host, the program is its first argument; published, it is the host.
-        string[] program =
-            Path.GetFileNameWithoutExtension(host) == "dotnet" ? [Environment.GetCommandLineArgs()[0]] : [];
-        using var copy = Process.Start(
-            new ProcessStartInfo(host, program)
-            {
-                RedirectStandardInput = true,
-                Environment = { ["LC_ALL"] = "C.UTF-8", [ReasonVariable] = reason },
-            }
-        )!;
-        copy.WaitForExit();
-    }
-
-    private static void ShowHere(string reason)
+    public static void Show(StartupException refusal)
     {
         if (!Display.Open())
             return;
-        var sentence = char.ToUpperInvariant(reason[0]) + reason[1..];
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Hearthline", Wrapped(sentence), null);
+        var (lines, command) = Worded(refusal);
+        // On Linux, X would draw its own box in whatever old fonts are installed, which lack most of Chinese.
+        if (!OperatingSystem.IsLinux() || !RefusalBox.Show(lines, command))
+            SDL_ShowSimpleMessageBox(
+                SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+                "Hearthline",
+                // The system's box cuts off what does not fit, so there the command is broken at its spaces too.
+                string.Join('\n', command is null ? lines : [.. lines, Wrapped(command)]),
+                null
+            );
         SDL_Quit();
     }
 
     /// <summary>
-    /// Lines of at most <see cref="LineLength"/> columns. On X the box is as wide as its longest line and would run off
-    /// the screen; the Windows box, as Wine draws it, keeps a width of its own, and cuts off the end of a line of more
+    /// The lines of the box, and apart from them the command of the shell with which the refusal ends, if it ends
+    /// with one: the game's own box shows that whole on a line of its own, for the player to type as it stands.
+    /// </summary>
+    internal static (string[] Lines, string? Command) Worded(StartupException refusal)
+    {
+        var sentence = char.ToUpperInvariant(refusal.Message[0]) + refusal.Message[1..];
+        var command = refusal.Command;
+        if (command is not null && sentence.EndsWith(command, StringComparison.Ordinal))
+            sentence = sentence[..^command.Length].TrimEnd();
+        else
+            command = null;
+        return (Wrapped(sentence).Split('\n'), command);
+    }
+
+    /// <summary>
+    /// Lines of at most <see cref="LineLength"/> columns. The box is as wide as its longest line and would run off the
+    /// screen; the Windows box, as Wine draws it, keeps a width of its own, and cuts off the end of a line of more
     /// than about forty-five columns. Chinese, which has no spaces, breaks between any two characters, though never
     /// before a comma or a closing bracket, nor after an opening one; its characters take two columns each.
     /// </summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Hearthline.Engine;
 
@@ -49,7 +50,13 @@ public sealed class Localization : Service
     /// <summary>Raised after the language has changed, for texts that were put together in code.</summary>
     public static Signal Changed => Instance._changed;
 
-    internal static Typefaces Faces => Language == "ChineseTraditional" ? Typefaces.Traditional : Typefaces.Simplified;
+    internal static Typefaces Faces => FacesOf(Language);
+
+    /// <summary>The face that sets a character of a language's texts, for words drawn outside the game's screens.</summary>
+    public static SKTypeface FaceOf(string language, int codePoint) => FacesOf(language).FaceFor(codePoint);
+
+    private static Typefaces FacesOf(string language) =>
+        language == "ChineseTraditional" ? Typefaces.Traditional : Typefaces.Simplified;
 
     private static Localization Instance => Runtime.Service<Localization>();
 

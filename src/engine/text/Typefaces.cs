@@ -28,6 +28,17 @@ internal sealed class Typefaces
             ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold)
         );
 
+    private SKTypeface Preferred => _preferred.Value;
+
+    /// <summary>The face that sets a character: the one asked for by name, or else one of the system's that has it.</summary>
+    public SKTypeface FaceFor(int codePoint)
+    {
+        using var font = new SKFont(Preferred);
+        return font.ContainsGlyph(codePoint)
+            ? Preferred
+            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) ?? Preferred;
+    }
+
     public Glyph this[int codePoint] =>
         Runtime.Service<PenAlphabet>().Find(codePoint)
         ?? _glyphs.GetOrAdd(codePoint, static (code, self) => self.Measure(code), this);
@@ -45,11 +56,8 @@ internal sealed class Typefaces
 
     private Glyph Measure(int codePoint)
     {
-        using var font = Font(_preferred.Value, MeasuringSize);
-        var face = _preferred.Value;
-        if (font.GetGlyph(codePoint) == 0)
-            font.Typeface = face =
-                SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) ?? face;
+        var face = FaceFor(codePoint);
+        using var font = Font(face, MeasuringSize);
 
         ReadOnlySpan<ushort> id = [font.GetGlyph(codePoint)];
         Span<float> advance = [0];

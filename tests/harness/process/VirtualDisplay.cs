@@ -24,7 +24,10 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The id of the game's window, or nothing while there is none.</summary>
     public string Window => Do("search --name ^Hearthline$");
 
-    /// <summary>The id of a message box of the game's, or 0 while there is none. xdotool cannot read its title.</summary>
+    /// <summary>
+    /// The id of a message box of the game's that is on the screen, or 0 while there is none. xdotool cannot read its
+    /// title. A box that is made but not yet shown is not counted: no player could press a key in it.
+    /// </summary>
     public long MessageBox
     {
         get
@@ -43,7 +46,8 @@ public sealed class VirtualDisplay : IDisposable
                     XInternAtom(display, "_NET_WM_WINDOW_TYPE_DIALOG", 0)
                 );
                 return windows.FirstOrDefault(window =>
-                    Encoding.UTF8.GetString(Property(display, window, name)) == "Hearthline"
+                    IsViewable(display, window)
+                    && Encoding.UTF8.GetString(Property(display, window, name)) == "Hearthline"
                     && Property(display, window, type) is { Length: >= sizeof(long) } kind
                     && BitConverter.ToInt64(kind) == dialog
                 );
@@ -155,6 +159,20 @@ public sealed class VirtualDisplay : IDisposable
         XFree(value);
         return bytes;
     }
+
+    /// <summary>Whether a window is shown, and so are all those that it lies in.</summary>
+    private static bool IsViewable(nint display, long window)
+    {
+        // Its map state, in the attributes as a 64-bit system lays them out.
+        const int MapState = 92;
+        const int Viewable = 2;
+        var attributes = new byte[256];
+        return XGetWindowAttributes(display, window, attributes) != 0
+            && BitConverter.ToInt32(attributes, MapState) == Viewable;
+    }
+
+    [DllImport(X11)]
+    private static extern int XGetWindowAttributes(nint display, long window, byte[] attributes);
 
     [DllImport(X11)]
     private static extern nint XOpenDisplay(string name);
