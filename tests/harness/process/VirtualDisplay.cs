@@ -11,7 +11,13 @@ public sealed class VirtualDisplay : IDisposable
     private const string X11 = "libX11.so.6";
     private const long ClientMessage = 33;
 
+    // Xlib ends the whole process on an error that it was not told to expect, and a window may go, with the game, between
+    // the listing of the windows and a look at one of them.
+    private static readonly ErrorHandler Forgiving = static (_, _) => 0;
+
     private readonly Process _server;
+
+    static VirtualDisplay() => XSetErrorHandler(Marshal.GetFunctionPointerForDelegate(Forgiving));
 
     public VirtualDisplay(int width = 800, int height = 720)
     {
@@ -217,4 +223,9 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport(X11)]
     private static extern int XCloseDisplay(nint display);
+
+    private delegate int ErrorHandler(nint display, nint error);
+
+    [DllImport(X11)]
+    private static extern nint XSetErrorHandler(nint handler);
 }
